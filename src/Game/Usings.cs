@@ -1,1 +1,3 @@
 global using Caromancer.Engine;
+global using Caromancer.Game;
+global using Tellmar;
