@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace Caromancer.Engine;
+
+/// <summary>Text files in the player's data folder, named by their path inside it.</summary>
+public static class Storage
+{
+    public static string PathOf(string name) => Path.Combine(Device.DataFolder, name);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>Null when there is no such file; one that can't be read throws.</summary>
+    public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+
+    /// <summary>Replaces the file in one step, so a crash or a full disk leaves the old content whole.</summary>
+    public static void WriteText(string name, string text)
+    {
+        var path = PathOf(name);
+        var temporary = path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var file = File.Create(temporary))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public static void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    /// <summary>Keeps a damaged file under a name of its own, if it can, so that no later write destroys it.</summary>
+    public static bool SetAside(string name)
+    {
+        var path = PathOf(name);
+        var copy = 1;
+        while (File.Exists($"{path}.damaged{copy}"))
+            copy++;
+
+        try
+        {
+            File.Move(path, $"{path}.damaged{copy}");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not set {path} aside: {error.Message}");
+            return false;
+        }
+    }
+}

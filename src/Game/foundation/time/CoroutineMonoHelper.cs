@@ -1,0 +1,18 @@
+using System.Collections;
+
+namespace Caromancer.Game;
+
+/// <summary>Hosts the tasks of code that owns no scene object, for as long as the game runs.</summary>
+public sealed class CoroutineMonoHelper : Component
+{
+    static CoroutineMonoHelper? instance;
+
+    public static CoroutineMonoHelper Instance =>
+        instance is { Owner.IsDestroyed: false }
+            ? instance
+            : instance = new SceneObject(nameof(CoroutineMonoHelper)).Add<CoroutineMonoHelper>();
+
+    public static TaskHandle StartCoroutines(IEnumerator task) => Instance.StartTask(task);
+
+    public static void StopCusCoroutine(TaskHandle? task) => task?.Stop();
+}
