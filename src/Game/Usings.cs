@@ -1,3 +1,4 @@
 global using Caromancer.Engine;
 global using Caromancer.Game;
+global using Fsm;
 global using Tellmar;

@@ -19,7 +19,7 @@ public static class LogHelper
 {
     public static void LogError(string message) => EngineLog.Error(message);
 
-    public static void LogError(Exception error) => EngineLog.Error(error.ToString());
+    public static void LogError(Exception error) => EngineLog.Exception(error);
 
     public static void LogWarning(string message) => EngineLog.Warning(message);
 

@@ -24,8 +24,10 @@ public static class Define
     public static SceneObject Pools => RootNamed("[DefinePool]");
 
     /// <summary>How much detail effects may have, from 1 to 3.</summary>
-    public static int performance() => performanceLevel ??= Device.MemoryMegabytes < SmallMemoryMegabytes ? 2 : 3;
+    public static int performance() => performanceLevel ??= Device.MemoryMb < SmallMemoryMegabytes ? 2 : 3;
 
     static SceneObject RootNamed(string name) =>
-        Roots.TryGetValue(name, out var root) && !root.IsDestroyed ? root : Roots[name] = new SceneObject(name);
+        Roots.TryGetValue(name, out var root) && !root.IsDestroyed
+            ? root
+            : Roots[name] = new SceneObject(name).KeepAcrossScenes();
 }

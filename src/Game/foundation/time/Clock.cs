@@ -25,7 +25,7 @@ public sealed class Clock(float time, float interval, Func<bool>? onTimer, Actio
         if (isPause)
             return false;
 
-        time += Time.FixedStep;
+        time += Time.FixedDelta;
         return Tick();
     }
 
@@ -35,7 +35,7 @@ public sealed class Clock(float time, float interval, Func<bool>? onTimer, Actio
         if (isPause)
             return false;
 
-        time -= Time.FixedStep;
+        time -= Time.FixedDelta;
         var endedEarly = Tick();
         if (time > 0)
             return endedEarly;
@@ -48,7 +48,7 @@ public sealed class Clock(float time, float interval, Func<bool>? onTimer, Actio
 
     bool Tick()
     {
-        sinceTick += Time.FixedStep;
+        sinceTick += Time.FixedDelta;
         if (sinceTick <= interval)
             return false;
 

@@ -14,7 +14,7 @@ public enum DELAY
 /// <summary>Runs an action once after a wait, unless its host ends first.</summary>
 public static class CoroutineHelper
 {
-    public static TaskHandle DelayToDo(
+    public static Routine DelayToDo(
         this Component host,
         float delayTime,
         Action action,

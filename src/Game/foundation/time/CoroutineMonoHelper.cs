@@ -10,9 +10,9 @@ public sealed class CoroutineMonoHelper : Component
     public static CoroutineMonoHelper Instance =>
         instance is { Owner.IsDestroyed: false }
             ? instance
-            : instance = new SceneObject(nameof(CoroutineMonoHelper)).Add<CoroutineMonoHelper>();
+            : instance = new SceneObject(nameof(CoroutineMonoHelper)).KeepAcrossScenes().Add<CoroutineMonoHelper>();
 
-    public static TaskHandle StartCoroutines(IEnumerator task) => Instance.StartTask(task);
+    public static Routine StartCoroutines(IEnumerator task) => Instance.StartTask(task);
 
-    public static void StopCusCoroutine(TaskHandle? task) => task?.Stop();
+    public static void StopCusCoroutine(Routine? task) => task?.Stop();
 }

@@ -38,7 +38,7 @@ public static partial class TimeHelper
     public static int GetMonthLastDayUtc() => GetMonthLastDayUtc(NetTime);
 
     public static int GetCurMonth(bool isUseWebTime = true) =>
-        isUseWebTime && IsGetWebTime ? Month : (Device.UtcNow + Device.UtcOffset).Month;
+        isUseWebTime && IsGetWebTime ? Month : Device.LocalNow.Month;
 
     public static int GetMaxDay() => DateTime.DaysInMonth(Year, Month);
 

@@ -29,7 +29,7 @@ public static partial class TimeHelper
     public static DateTime NetTime => IsGetWebTime ? netTime : Device.UtcNow;
 
     /// <summary>The server's offset from UTC in whole hours.</summary>
-    public static int ZoneTime { get; private set; } = Device.UtcOffset.Hours;
+    public static int ZoneTime { get; private set; } = Device.Clock.GetLocalNow().Offset.Hours;
 
     public static string ZoneTimeText => ZoneTime >= 0 ? $"+{ZoneTime}" : $"{ZoneTime}";
 

@@ -1,0 +1,135 @@
+namespace Caromancer.Game;
+
+/// <summary>Plays the music and the effect sounds, by their ids in the sound table.</summary>
+public sealed class AudioServices : Singleton<AudioServices>
+{
+    const int ButtonSound = 11000;
+    const int MostIdenticalSounds = 10;
+
+    readonly SceneAudio music = new();
+    readonly Queue<SceneAudio> idle = [];
+    readonly List<SceneAudio> playing = [];
+
+    /// <summary>Until then every request to play is ignored.</summary>
+    public bool IsLoaded { get; private set; }
+    public bool IsMute { get; private set; }
+    public bool IsBGMMute { get; private set; }
+    public bool IsBGMPause => music.Source.Paused;
+
+    /// <summary>The track started last; 0 before the first.</summary>
+    public int CurBGMId => music.Config?.Id ?? 0;
+
+    public void InitData()
+    {
+        RefreshData();
+        IsLoaded = true;
+    }
+
+    public void RefreshData()
+    {
+        SetMute(PlayerDataServices.Instance.IsEffectMute.Value);
+        SetBGMMute(PlayerDataServices.Instance.IsBGMMute.Value);
+    }
+
+    /// <summary>Starts a track, unless it is already set to play that way.</summary>
+    /// <param name="onEnd">Runs only when the track has no clip.</param>
+    public void PlayBGM(int id, bool loop = true, Action? onEnd = null)
+    {
+        if (!IsLoaded || (id == CurBGMId && loop == music.Source.Loops))
+            return;
+        if (ConfigService.sharedInstance.Get<SoundConfig>(id) is not { } config)
+            return;
+        if (music.PlaySound(config, IsBGMMute, loop))
+            return;
+
+        onEnd?.Invoke();
+        LogHelper.LogRed($"未找到音频源：{config.ClipName}");
+    }
+
+    /// <summary>Plays an effect sound; null when it is refused or has no clip.</summary>
+    /// <param name="action">Runs once when the sound is over, at once when it has no clip, never when it is refused.</param>
+    public SceneAudio? Play2DSound(int id, Action? action = null)
+    {
+        if (!IsLoaded)
+            return null;
+        if (ConfigService.sharedInstance.Get<SoundConfig>(id) is not { } config)
+        {
+            Log.Missing($"没有找到配置ID   {id}");
+            return null;
+        }
+        if (config.Priority <= 0 && CountPlaying(id) >= MostIdenticalSounds)
+            return null;
+
+        var channel = idle.TryDequeue(out var free) ? free : new SceneAudio();
+        channel.Complete = action;
+        if (!channel.PlaySound(config, IsMute))
+        {
+            ReturnToEffectPool(channel);
+            return null;
+        }
+        playing.Add(channel);
+        return channel;
+    }
+
+    public void PlaySound_Btn() => Play2DSound(ButtonSound);
+
+    public void Update()
+    {
+        // Sounds that a callback starts are appended, and wait for the next frame.
+        for (int i = 0, left = playing.Count; left > 0; left--)
+        {
+            if (playing[i].IsEnd)
+                ReturnToEffectPool(playing[i]);
+            else
+                i++;
+        }
+    }
+
+    public void ChangeMute() => SetMute(!IsMute);
+
+    public void SetMute(bool mute)
+    {
+        IsMute = PlayerDataServices.Instance.IsEffectMute.Value = mute;
+        MuteAllAudioSource(mute);
+    }
+
+    public void ChangeBGMute() => SetBGMMute(!IsBGMMute);
+
+    public void SetBGMMute(bool mute) => music.Mute = IsBGMMute = PlayerDataServices.Instance.IsBGMMute.Value = mute;
+
+    /// <summary>Mutes the effect sounds now playing, or gives them back the player's own setting.</summary>
+    public void MuteAllAudioSource(bool isMute)
+    {
+        foreach (var channel in playing)
+            channel.Mute = isMute || IsMute;
+    }
+
+    /// <returns>Whether that changed anything.</returns>
+    public bool PauseBGMAudioSource(bool isPause)
+    {
+        if (isPause == IsBGMPause)
+            return false;
+        music.Source.Paused = isPause;
+        return true;
+    }
+
+    int CountPlaying(int id)
+    {
+        var count = 0;
+        foreach (var channel in playing)
+        {
+            if (channel.Config!.Id == id)
+                count++;
+        }
+        return count;
+    }
+
+    void ReturnToEffectPool(SceneAudio channel)
+    {
+        channel.Source.Stop();
+        Log.Guard(channel.Complete);
+        channel.Complete = null;
+        playing.Remove(channel);
+        idle.Enqueue(channel);
+    }
+}
