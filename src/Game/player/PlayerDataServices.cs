@@ -1,0 +1,71 @@
+namespace Caromancer.Game;
+
+/// <summary>The player's state, made anew at each login. The server owns it: nothing here grants anything.</summary>
+public sealed partial class PlayerDataServices : Singleton<PlayerDataServices>
+{
+    const int DefaultHeroId = 1000;
+    const int NewPlayerSeconds = 24 * 60 * 60;
+
+    readonly LocalDataInt isNewPlayer = new(PlayerDataKey.IsNewPlayer, LocalDataType.Player, 1);
+    readonly LocalDataInt newPlayerTime = new(PlayerDataKey.NewPlayerTime, LocalDataType.Player, 0);
+    readonly HideFloat payNumber_us = new(0);
+    readonly HideFloat payNumber_cn = new(0);
+
+    /// <summary>Names the folder of the account's save file; 0 before a login.</summary>
+    public long AccountId { get; set; }
+    public HideLong RoleId { get; set; } = 0;
+    public HideInt CurUseHeroId { get; set; } = DefaultHeroId;
+    public PlayerCoustomData CoustomData { get; set; } = new();
+
+    /// <summary>Days logged in.</summary>
+    public int SigninCount { get; set; }
+    public bool FirtLogin { get; set; }
+    public bool DayFirtLogin { get; set; }
+    public bool IsGetCollectAward { get; set; }
+
+    /// <summary>The server knows of an unfinished chapter battle.</summary>
+    public bool fightChapterId { get; set; }
+    public string TempUserName { get; set; } = "";
+    public string TempUserImageUrl { get; set; } = "";
+
+    public LocalDataInt IsNewDay { get; } = new(PlayerDataKey.IsNewDay, LocalDataType.Player, 1);
+    public LocalDataInt FirstLoginDay { get; } = new(PlayerDataKey.FirstLoginDay, LocalDataType.Player, 0);
+    public LocalDataBool_Web ShowCollectIndex_0 { get; } = new(PlayerDataKey.CollectIndex_0, false);
+
+    public void InitData()
+    {
+        InitEnerty();
+        InitOffLine();
+    }
+
+    /// <summary>True once for each account, at which moment its first 24 hours begin.</summary>
+    public bool IsNewPlayer()
+    {
+        if (isNewPlayer.Value != 1)
+            return false;
+        isNewPlayer.Value = 0;
+        newPlayerTime.Value = (int)(TimeHelper.ClientNowSeconds() + NewPlayerSeconds);
+        return true;
+    }
+
+    public bool CheckNewPlayer() => TimeHelper.ClientNowSeconds() < newPlayerTime.Value;
+
+    /// <summary>Whether the new version is the later one; versions of different lengths don't compare.</summary>
+    public bool CheckVersion(string oldVersion, string newVersion)
+    {
+        string[] before = oldVersion.Split('.');
+        string[] after = newVersion.Split('.');
+        return before.Length == after.Length
+            && after.Zip(before, (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(order => order != 0)
+                > 0;
+    }
+
+    public void SyncWeb_PayInfo(float us, float cn)
+    {
+        payNumber_us.Value = us;
+        payNumber_cn.Value = cn;
+        SpecialActivityServices.Instance.Update_PayPlan();
+    }
+
+    static string ConstantText(int id) => ConfigService.sharedInstance.Require<Dictconfig>(id).value;
+}
