@@ -1,0 +1,73 @@
+namespace Caromancer.Game;
+
+public partial class Monster
+{
+    public override SaveCellInfo GetCellInfo()
+    {
+        var record = new SaveMonsterInfo
+        {
+            Type = CellType.Monster,
+            Pos = Pos,
+            Hp = CurHP,
+            State = State,
+            IsActive = IsActive,
+            IsHideState = HideState,
+            CanAtk = CanAtk,
+            CanMove = CanMove,
+            BirthLevel = BirthLevel,
+            AtkInterval = AtkInterval,
+            SkillsIndex = ActionHandler.GetSkillsIndex(),
+            Data = new MonsterData(Config.Id, Pos, Data.BossSplit),
+        };
+        record.SaveMonsterBuffData(this);
+        return record;
+    }
+
+    public override void SetCellInfo(SaveCellInfo cellInfo)
+    {
+        var record = (SaveMonsterInfo)cellInfo;
+        Propertity.HP.CurrentVal = record.Hp;
+        State = record.State;
+        IsActive = record.IsActive;
+        HideState = record.IsHideState;
+        Unassailable = record.Unassailable;
+        (CanAtk, CanMove) = (record.CanAtk, record.CanMove);
+        BirthLevel = record.BirthLevel;
+        AtkInterval = record.AtkInterval;
+        ShowCountdown();
+        ActionHandler.RestoreSkillIndex(record.SkillsIndex);
+        HpSlider.SetHp((int)record.Hp);
+        if (State != BattleState.Confine)
+            Idle();
+    }
+
+    /// <summary>Puts the monster back on the board of a resumed battle.</summary>
+    public virtual void Restore(SaveMonsterInfo record, MonsterData data, SceneObject model)
+    {
+        BirthLevel = record.BirthLevel;
+        IsSplit = data.BossSplit;
+        Build(data, model);
+        RigHandler.SetTimeScale(Define.GameScacle);
+        Pos = data.Pos;
+        SetPosition();
+        SetMapInfo(true);
+
+        ResetData();
+        if (BattleServices.Instance.CurrentBattle is { } battle)
+            SetPropertyScale(battle.HPScale, battle.AtkScale);
+        SetCellInfo(record);
+        SetEnable(true);
+        ShowGauges(true);
+
+        Monsters.AddMonster(this, false);
+        if (data.BossSplit)
+        {
+            LevelService.Instance.existBoss = true;
+            Monsters.AddBoosLst(this);
+        }
+        if (HeroServices.Instance.MyHero is { } hero)
+            foreach (var buff in record.BuffSaveDatas)
+                BuffState.AddSavedBuff(buff, hero);
+        EventServices.Broadcast(CustomEventType.MonsterCreate, this);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Caromancer.Game;
+
+public sealed partial class MonsterServices
+{
+    public void Recycle(Monster monster) => PoolOf(monster.Config.Id).Push(monster);
+
+    public void RecycleAllCellObj()
+    {
+        // A child left in mid-birth would finish it on the next battle's board.
+        foreach (var unit in CurCellObjects.Concat(beingBorn).Union(splitMonsters).ToArray())
+            unit.ForceRecycle();
+        MsterOrderIndex = 1;
+        ClearCacheData();
+        MapServices.Instance.ClearMapInfos();
+    }
+
+    public void ClearCacheData()
+    {
+        attackClock?.isTerminate = true;
+        CurBossLst.Clear();
+        CurMonsters.Clear();
+        CurCellObjects.Clear();
+        DieMsterLst.Clear();
+        PreviewMsterLst.Clear();
+        acting.Clear();
+        splitMonsters.Clear();
+        beingBorn.Clear();
+    }
+
+    /// <summary>In a browser, where memory is short, frees the battle's pools and assets a little at a time.</summary>
+    public IEnumerator RecycleMonsterWhenEndGame(Action com)
+    {
+        LogHelper.Log("RecycleMonsterWhenEndGame0");
+        if (SDKConfig.Instance.SdkConfigData.SdkPlatform != SDKPlatform.WebGL)
+        {
+            com();
+            yield break;
+        }
+
+        LogHelper.Log("RecycleMonsterWhenEndGame1");
+        UIServices.Instance.OpenLoadMask();
+        yield return null;
+
+        MissileService.Instance.RecycleWhenEndGame();
+        MapServices.Instance.RecycleWhenEndGame();
+        ObstacleService.Instance.RecycleWhenEndGame();
+        yield return null;
+
+        DgeUiService.Instance.Clear();
+        foreach (var pool in MonsterPool.Values.ToArray())
+        {
+            DestroyAll(pool);
+            yield return null;
+        }
+
+        yield return ResourcesService.Instance.UnloadAssetWhenEndGame();
+        com();
+        UIServices.Instance.CloseLoadMask();
+    }
+
+    static void DestroyAll(Stack<Monster> pool)
+    {
+        while (pool.TryPop(out var monster))
+            monster.GObj.Destroy();
+    }
+
+    Stack<Monster> PoolOf(int id) => MonsterPool.GetValueOrDefault(id) ?? (MonsterPool[id] = []);
+}
