@@ -77,7 +77,7 @@ public static partial class ServerHelper
     {
         var experience = 0;
         for (var level = Player.PlayerLevel.Value - levels; level < Player.PlayerLevel.Value; level++)
-            experience += ConfigService.Instance.Get<PlayerExpConfig>(level)?.NeedExp ?? 0;
+            experience += ConfigService.sharedInstance.Get<PlayerExpConfig>(level)?.NeedExp ?? 0;
         return experience;
     }
 

@@ -39,7 +39,7 @@ public static partial class ServerHelper
             {
                 cacheToken = snapshot.tokenId;
                 cacheRoleId = snapshot.roleId;
-                PlayerDataServices.Recreate();
+                PlayerDataServices.ReCreateInstance();
                 Player.AccountId = snapshot.roleId;
                 ApplyLoginData(snapshot, onLogged);
             },
