@@ -19,6 +19,9 @@ public static class Device
     /// <summary>The user's language as a tag such as "en", "pt-BR" or "zh-TW".</summary>
     public static string Language { get; set; } = "en";
 
+    /// <summary>True even on an offline machine, since the game server is local.</summary>
+    public static bool IsNetworkReachable { get; set; } = true;
+
     public static int MemoryMb { get; set; } = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>The most frames a second that the window draws.</summary>
