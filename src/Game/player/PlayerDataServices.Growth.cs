@@ -25,13 +25,13 @@ public sealed partial class PlayerDataServices
         if (gained == 0)
             return 0;
         PlayerLevel.Value = level;
-        EventServices.Instance.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.RoleLevel);
+        EventServices.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.RoleLevel);
         if (updateUI)
             UIServices.Instance.UpdateWindow(UiEnum.Panel_Main);
         UIServices.Instance.SetCheckPanel(true, WaitOpenUIType.GradeUp);
         TaskService.Instance.CheckTaskMaxValue(TaskType.PlayerLevel, 0, level);
-        EventServices.Instance.Broadcast(CustomEventType.UpLevel_Player);
-        EventServices.Instance.Broadcast(CustomEventType.RefreshExp);
+        EventServices.Broadcast(CustomEventType.UpLevel_Player);
+        EventServices.Broadcast(CustomEventType.RefreshExp);
         TrackCustom.TrackRoleLevel(level);
         return gained;
     }
@@ -64,7 +64,7 @@ public sealed partial class PlayerDataServices
 
     void OnTalentLearned(TalentConfig config, Action? onBuyTalent)
     {
-        AudioServices.Instance.PlaySound(TalentLearnedSound);
+        AudioServices.Instance.Play2DSound(TalentLearnedSound);
         if (config.TalentType == TalentType.Advanced)
         {
             HighTalentIndex = config.Id;

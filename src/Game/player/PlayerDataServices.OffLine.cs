@@ -32,7 +32,7 @@ public sealed partial class PlayerDataServices
 
     /// <summary>The time that has been earning, as text; it stops at the limit.</summary>
     public string GetOffLineTime(OffLineTargetType offLineTarget) =>
-        TimeHelper.GetTimeText(Math.Min(SecondsAway(offLineTarget), maxOffLineTime), TimeTextType.T4);
+        TimeHelper.SencondToUI(Math.Min(SecondsAway(offLineTarget), maxOffLineTime), UITextTimeType.T4);
 
     public TimeSpan GetOffLineRevenueTime(OffLineTargetType offLineTarget) =>
         TimeSpan.FromSeconds(SecondsAway(offLineTarget));

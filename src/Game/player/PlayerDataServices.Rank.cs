@@ -46,8 +46,8 @@ public sealed partial class PlayerDataServices
         SetRankGrade(roomData.levelId);
         OldRankGrade = (RankGradeType)roomData.lastLevelId;
         OldRankLevel = roomData.lastRank;
-        seasonBegin = TimeHelper.GetDateTime(roomData.seasonStartTime);
-        seasonEnd = TimeHelper.GetDateTime(roomData.seasonEndTime);
+        seasonBegin = TimeHelper.ToDateTime(roomData.seasonStartTime);
+        seasonEnd = TimeHelper.ToDateTime(roomData.seasonEndTime);
         SeasonNumber = roomData.seasonShowId;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class PlayerDataServices : Singleton<PlayerDataServices>
         if (isNewPlayer.Value != 1)
             return false;
         isNewPlayer.Value = 0;
-        newPlayerTime.Value = (int)(TimeHelper.ClientNowSeconds() + NewPlayerSeconds);
+        newPlayerTime.Value = TimeHelper.ClientNowSeconds() + NewPlayerSeconds;
         return true;
     }
 

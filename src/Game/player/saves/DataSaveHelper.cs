@@ -18,7 +18,6 @@ public static partial class DataSaveHelper
             loadedAccount = PlayerDataServices.Instance.AccountId;
             accountChanges++;
         }
-        files.CheckCreatePath(localDataType);
         documents[localDataType] = ReadDocument(files.GetFilePath(localDataType));
     }
 
@@ -73,20 +72,8 @@ public static partial class DataSaveHelper
         catch (Exception error)
         {
             LogHelper.LogError($"The save file {path} is unusable: {error.Message}");
-            SetAside(path);
-            return [];
-        }
-    }
-
-    static void SetAside(string path)
-    {
-        try
-        {
             files.SetAside(path);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            LogHelper.LogError($"The save file {path} could not be set aside: {error.Message}");
+            return [];
         }
     }
 }
