@@ -42,7 +42,9 @@ public sealed class BaseHeroPropertityData : BasePropertity
     protected override void GetData()
     {
         Clear();
-        if (ConfigService.Instance.Get<HeroConfig>(PlayerDataServices.Instance.CurUseHeroId.Value) is not { } hero)
+        if (
+            ConfigService.sharedInstance.Get<HeroConfig>(PlayerDataServices.Instance.CurUseHeroId.Value) is not { } hero
+        )
             return;
         foreach (var halves in hero.BasePropertity.Select(entry => entry.Split(':')))
             Add(NumberOrZero(halves[0]), NumberOrZero(halves.ElementAtOrDefault(1)));
@@ -84,7 +86,7 @@ public sealed class TalentPropertityData : BasePropertity
     {
         var learned = new List<TalentConfig>();
         for (var id = next; id > level; id--)
-            if (ConfigService.Instance.Get<TalentConfig>(id) is { } talent)
+            if (ConfigService.sharedInstance.Get<TalentConfig>(id) is { } talent)
                 learned.Add(talent);
         level = next;
         return learned;

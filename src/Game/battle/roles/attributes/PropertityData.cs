@@ -99,14 +99,14 @@ public class PropertityData
 
         public bool AddEffect(int id, SceneObject parent)
         {
-            if (Effect != null || ConfigService.Instance.Get<EffectVFXConfig>(id) is not { } row)
+            if (Effect != null || ConfigService.sharedInstance.Get<EffectVFXConfig>(id) is not { } row)
                 return false;
             Effect = VFXServices.Instance.PlayVFX(row);
             if (Effect == null)
                 return false;
-            Effect.GObj.SetParent(parent);
-            Effect.GObj.LocalPosition = Vector2.Zero;
-            Effect.GObj.LocalRotation = 0;
+            Effect.EffectObject!.SetParent(parent);
+            Effect.EffectObject!.LocalPosition = Vector2.Zero;
+            Effect.EffectObject!.LocalRotation = 0;
             return true;
         }
 

@@ -179,7 +179,7 @@ public partial class Hero
         && Record.ReviveCount == 0
         && !ForceDie
         && PlayerDataServices.Instance.ChapterIndex.Value
-            >= ConfigService.Instance.Get<Dictconfig>(FirstReviveChapterRow)!.value.ToInt();
+            >= ConfigService.sharedInstance.Get<Dictconfig>(FirstReviveChapterRow)!.value.ToInt();
 
     void ResurgenceOverAction()
     {

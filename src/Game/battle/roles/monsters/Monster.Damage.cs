@@ -67,7 +67,7 @@ public partial class Monster
         return Hurt(ball.OwnerRole, ball.Config.ElementType, mul, hitDir);
     }
 
-    public override bool Hurt(RoleBase attacker, ElementType type, float mul, HitDir hitDir)
+    public override bool Hurt(RoleBase? attacker, ElementType type, float mul, HitDir hitDir)
     {
         if (State == BattleState.Dead)
             return false;
@@ -108,7 +108,7 @@ public partial class Monster
         else if (hitDir == HitDir.Side)
             damage *= 1 + MonsterBuffData.SideHurtAddRatio;
 
-        ShowDamage(damage, GameConfigService.Instance.GetColor(type), type);
+        ShowDamage(damage, GameConfigService.sharedInstance.GetColor(type), type);
         EventServices.Broadcast(CustomEventType.MonsterOnHurt, this, damage);
         CurHP -= damage;
     }

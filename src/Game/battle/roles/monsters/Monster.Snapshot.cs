@@ -2,7 +2,7 @@ namespace Caromancer.Game;
 
 public partial class Monster
 {
-    public override SaveCellInfo GetCellInfo()
+    public override SaveMonsterInfo GetCellInfo()
     {
         var record = new SaveMonsterInfo
         {

@@ -5,7 +5,7 @@ public sealed partial class MonsterServices
     const int WaveSound = 13016;
     const int PreviewCount = 8;
 
-    public MonsterConfig? GetMonsterConfig(int id) => ConfigService.Instance.Get<MonsterConfig>(id);
+    public MonsterConfig? GetMonsterConfig(int id) => ConfigService.sharedInstance.Get<MonsterConfig>(id);
 
     /// <summary>A monster from the pool or a new one. Without <paramref name="playBron"/> it is placed but not born.</summary>
     public Monster CreatMonster(MonsterData data, int birthLevel, bool playBron, Action<Monster>? initAction = null)

@@ -127,7 +127,7 @@ public sealed partial class MonsterServices : Singleton<MonsterServices>
     public void SaveAllBattleCellObjInfo()
     {
         var handle = RestoreGameService.Instance.SaveBattleCellInfo;
-        handle.Value = [.. CurCellObjects.Concat(beingBorn).Select(unit => SaveMonsterInfo.From(unit.GetCellInfo()))];
+        handle.Value = [.. CurCellObjects.Concat(beingBorn).Select(unit => unit.GetCellInfo())];
         handle.Save();
     }
 

@@ -28,7 +28,7 @@ public static class TweenMove
 
     public static void FixedUpdate()
     {
-        var seconds = Time.FixedStep * Define.GameScacle;
+        var seconds = Time.FixedDelta * Define.GameScacle;
         var cancellationsBefore = cancellations;
 
         // Moves started by an arrival join the end of the list, and wait for the next step.
