@@ -1,0 +1,23 @@
+namespace Caromancer.Game;
+
+/// <summary>Whether a reward can be claimed.</summary>
+public enum BoxStateType
+{
+    Lock = 0,
+    CanGet = 1,
+    IsGet = 2,
+}
+
+/// <summary>A difficulty of the daily challenge and the buffs that it shows today.</summary>
+public sealed class SelectChallengeMeg
+{
+    public ChallengeDayConfig? Challenge;
+    public List<int> ShowBuff = [];
+}
+
+/// <summary>The claim state of the reward for first reaching a rank grade.</summary>
+public sealed class RankGradeAwardInfo
+{
+    public int levelId;
+    public int state;
+}

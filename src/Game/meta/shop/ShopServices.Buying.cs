@@ -1,0 +1,67 @@
+namespace Caromancer.Game;
+
+// The three ways to pay. Each ends in the same request, and only its reply grants anything.
+public sealed partial class ShopServices
+{
+    const int PaymentFailedText = 110117;
+
+    /// <summary>Starts a purchase; true when the request has left already, as it does for one paid with goods.</summary>
+    public bool TryBuy(IShopCell cell, BuyShopType road, int count)
+    {
+        var offer = cell.ItemConfig;
+        switch (road)
+        {
+            case BuyShopType.UseResource:
+                return TryBuyWithGoods(offer, count);
+            case BuyShopType.IsPay:
+                BuyWithCash(offer);
+                break;
+            case BuyShopType.IsAD:
+                cell.ClickPlayAD(watched =>
+                {
+                    if (watched)
+                        ServerHelper.buyShop(offer, BuyShopType.IsAD, 1, null);
+                });
+                break;
+        }
+        return false;
+    }
+
+    /// <summary>Records a purchase that the server has granted.</summary>
+    public void BuyBack(int offerId)
+    {
+        if (Tables.Get<ShopItemConfig>(offerId) is not { } offer)
+            return;
+
+        TaskService.Instance.AddTaskValue(TaskType.BuyGoods, 0, 1);
+        AddBuyRecord(offerId);
+        if (offer.ShopModelType == ShopModelType.GiftDaily)
+            buyGiftDaily.Add(offerId);
+        if (offer.ShopModelType == ShopModelType.DailyShop)
+            dailyshopMeg_Webs.GetValueOrDefault(offerId)?.state = true;
+    }
+
+    static bool TryBuyWithGoods(ShopItemConfig offer, int count)
+    {
+        var player = PlayerDataServices.Instance;
+        var keys = count > 1 ? offer.PriorityExpendNumberTen : offer.PriorityExpendNumber;
+        var hasKeys = offer.PriorityExpendID > 0 && player.HaveItemNum(offer.PriorityExpendID, keys);
+        if (!hasKeys && !player.HaveItemNum(offer.ExpendID, count == 1 ? offer.ExpendNumber : offer.ExpendNumTen))
+        {
+            UIServices.Instance.ShowNoItem(offer.ExpendID);
+            return false;
+        }
+
+        ServerHelper.buyShop(offer, BuyShopType.UseResource, count, null);
+        return true;
+    }
+
+    static void BuyWithCash(ShopItemConfig offer) =>
+        CashOffer.Buy(
+            offer.PayID,
+            (int)offer.ShopModelType,
+            sellsGems: offer.ShopModelType == ShopModelType.Resource_Diamond,
+            onPaid: () => ServerHelper.buyShop(offer, BuyShopType.IsPay, 1, null),
+            onFailed: () => UIServices.Instance.ShowToast(LanguageHelper.GetLanguage(PaymentFailedText))
+        );
+}
