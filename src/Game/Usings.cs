@@ -2,4 +2,6 @@ global using Caromancer.Engine;
 global using Caromancer.Game;
 global using Fsm;
 global using Login;
+global using QRVSDK;
 global using Tellmar;
+global using TellmarAd;

@@ -26,11 +26,23 @@ public static class Storage
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>No lines when there is no such file.</summary>
+    public static string[] ReadLines(string name) => Exists(name) ? File.ReadAllLines(PathOf(name)) : [];
+
+    public static void AppendLine(string name, string line)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+        File.AppendAllText(PathOf(name), line + "\n");
+    }
+
     public static void Delete(string name)
     {
         if (Exists(name))
             File.Delete(PathOf(name));
     }
+
+    /// <summary>Whether the disk, rather than the program, is to blame for the error.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Keeps a damaged file under a name of its own, if it can, so that no later write destroys it.</summary>
     public static bool SetAside(string name)
@@ -45,7 +57,7 @@ public static class Storage
             File.Move(path, $"{path}.damaged{copy}");
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (IsFileError(error))
         {
             Log.Warning($"Could not set {path} aside: {error.Message}");
             return false;

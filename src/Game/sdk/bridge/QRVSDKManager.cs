@@ -1,0 +1,26 @@
+namespace QRVSDK;
+
+/// <summary>Starts the bridge to the plug-in: from then on its answers are received and events are reported.</summary>
+public static class QRVSDKManager
+{
+    public static bool IsStarted { get; private set; }
+
+    public static void InitSDK()
+    {
+        AdsManager.Instance.NameReceivers();
+        IAPManager.Instance.NameReceivers();
+        AppUserManager.Instance.NameReceivers();
+        IsStarted = true;
+    }
+}
+
+/// <summary>The names under which events are reported.</summary>
+public static class AppSetting
+{
+    public const string NoMode = "None";
+
+    public static string MineGameName { get; set; } = "TestGame";
+
+    /// <summary>The game mode being played.</summary>
+    public static string mineGameModelName { get; internal set; } = NoMode;
+}
