@@ -54,6 +54,9 @@ public sealed partial class SceneObject
     public bool IsDestroyed { get; private set; }
     public bool IsPersistent { get; private set; }
 
+    /// <summary>Something else, such as the interface, draws this tree, so cameras pass it over.</summary>
+    public bool IsHosted { get; set; }
+
     /// <summary>How often it has gone inactive; a task outlives none of these.</summary>
     internal int Deactivations { get; private set; }
 

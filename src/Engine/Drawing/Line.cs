@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Caromancer.Engine;
+
+/// <summary>
+/// A line through points of its object: a picture stretched along each leg, or repeated as dots. Scaling the object
+/// moves the points but leaves the width and spacing alone.
+/// </summary>
+public sealed class Line : Renderer
+{
+    public Vector2[] Points { get; set; } = [Vector2.Zero, Vector2.UnitY];
+
+    /// <summary>Its left edge lies at the start of a leg.</summary>
+    public Picture? Picture { get; set; }
+
+    public float Width { get; set; } = 0.1f;
+
+    /// <summary>The distance between dots; 0 draws a solid line.</summary>
+    public float Spacing { get; set; }
+
+    /// <summary>How fast the dots crawl forward, in units a second.</summary>
+    public float Crawl { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+    public bool Additive { get; set; }
+
+    /// <summary>Makes it one straight leg between two points of the world.</summary>
+    public void Span(Vector2 from, Vector2 to)
+    {
+        if (Points.Length != 2)
+            Points = new Vector2[2];
+        (Points[0], Points[1]) = (Owner.ToLocal(from), Owner.ToLocal(to));
+    }
+
+    protected override void OnCopied() => Points = [.. Points];
+
+    internal override void Draw(in Stroke stroke)
+    {
+        if (Picture == null)
+            return;
+        var paint = stroke.Paint(Color, Additive);
+        var nextDot = Spacing > 0 ? Time.Now * Crawl % Spacing : 0;
+        for (var i = 1; i < Points.Length; i++)
+        {
+            var length = EnterLeg(
+                stroke,
+                Vector2.Transform(Points[i - 1], stroke.ToWorld),
+                Vector2.Transform(Points[i], stroke.ToWorld)
+            );
+            if (Spacing <= 0)
+            {
+                Picture.Draw(stroke.Canvas, SKRect.Create(0, -Width / 2, length, Width), paint);
+                continue;
+            }
+            for (; nextDot < length; nextDot += Spacing)
+                Picture.Draw(stroke.Canvas, SKRect.Create(nextDot - Width / 2, -Width / 2, Width, Width), paint);
+            nextDot -= length;
+        }
+    }
+
+    /// <summary>Lays the canvas's x axis along a leg and returns the leg's length.</summary>
+    internal static float EnterLeg(in Stroke stroke, Vector2 from, Vector2 to)
+    {
+        var along = (to - from).Normalized;
+        stroke.Enter(new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y));
+        return Vector2.Distance(from, to);
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Caromancer.Engine;
+
+/// <summary>Anything that can be drawn into a rectangle: a drawing, a decoded image or a camera's view.</summary>
+public abstract class Picture
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>In the picture's own pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>Decodes a PNG or JPEG file; null when the bytes are neither.</summary>
+    public static Picture? Decode(byte[] bytes) =>
+        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? new BitmapPicture(image) : null;
+
+    internal abstract void Draw(SKCanvas canvas, SKRect target, SKPaint paint);
+
+    /// <summary>Stretches the middle and keeps the corners, at <paramref name="unit"/> target units to a pixel.</summary>
+    internal virtual void DrawSliced(SKCanvas canvas, SKRect target, Insets corners, SKPaint paint, float unit = 1) =>
+        Draw(canvas, target, paint);
+
+    sealed class BitmapPicture(SKImage image) : Picture
+    {
+        public override Vector2 Size => new(image.Width, image.Height);
+
+        internal override void Draw(SKCanvas canvas, SKRect target, SKPaint paint) =>
+            canvas.DrawImage(image, target, Smooth, paint);
+    }
+}
