@@ -6,6 +6,7 @@ internal enum Callback
     FixedStep,
     Frame,
     Animate,
+    Simulate,
     Create,
     Enable,
     Start,
@@ -45,7 +46,7 @@ internal sealed class CallbackList(Callback callback)
                 continue;
             }
             members[kept++] = component;
-            if (component.HasStarted)
+            if (component.HasStarted || callback == Callback.Simulate)
                 component.Call(callback);
         }
         members.RemoveRange(kept, count - kept);

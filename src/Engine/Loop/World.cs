@@ -29,6 +29,7 @@ public static class World
         {
             StartNewComponents();
             FixedSteppers.Run();
+            Physics.Step();
             Scheduler.Resume(Phase.FixedStep);
         }
 

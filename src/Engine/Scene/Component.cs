@@ -142,6 +142,9 @@ public abstract class Component
                 case Callback.Animate:
                     OnAnimate();
                     break;
+                case Callback.Simulate:
+                    ((Body)this).Simulate();
+                    break;
                 case Callback.Create:
                     OnCreate();
                     break;
@@ -181,7 +184,8 @@ public abstract class Component
             wantedByType[type] = wanted =
                 BitIfOverridden(type, nameof(OnFixedStep), Callback.FixedStep)
                 | BitIfOverridden(type, nameof(OnFrame), Callback.Frame)
-                | BitIfOverridden(type, nameof(OnAnimate), Callback.Animate);
+                | BitIfOverridden(type, nameof(OnAnimate), Callback.Animate)
+                | 1 << (int)Callback.Simulate;
         return wanted;
     }
 
