@@ -1,0 +1,4 @@
+global using Caromancer.Engine;
+global using Caromancer.Game;
+global using Caromancer.Server;
+global using Tellmar;

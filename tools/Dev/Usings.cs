@@ -1,0 +1,5 @@
+global using Caromancer.App;
+global using Caromancer.Engine;
+global using Caromancer.Game;
+global using Caromancer.Server;
+global using Tellmar;
