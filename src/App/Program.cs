@@ -1,1 +1,14 @@
-return 0;
+using Caromancer.App;
+
+try
+{
+    Device.DataFolder = DataFolder.Usual();
+    using var game = new DesktopGame();
+    game.Run();
+    return 0;
+}
+catch (StartupException reason)
+{
+    Console.Error.WriteLine(reason.Message);
+    return 1;
+}

@@ -1,0 +1,146 @@
+using CsCheck;
+
+namespace Caromancer.Engine.Tests;
+
+public class PhysicsTests
+{
+    const float Speed = 27;
+    const float Radius = 0.02f;
+
+    [IsolatedFact]
+    public void No_ball_escapes_tunnels_or_slows_on_any_board()
+    {
+        var boards = Gen.Select(Gen.Bool.Array[30], Gen.Float[0, 360].Array[8], Gen.OneOfConst(0.8f, 0.97f, 1f));
+        boards.Sample(
+            (filled, angles, side) =>
+            {
+                var board = new SceneObject("Board");
+                foreach (var outwards in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+                    Box(outwards * 3.05f, Vector2.Abs(outwards) * -6.9f + new Vector2(7), board);
+                var blocks = Enumerable
+                    .Range(0, filled.Length)
+                    .Where(cell => filled[cell])
+                    .Select(cell => Box(new Vector2(cell % 6 - 2.5f, 2.5f - cell / 6), new Vector2(side), board).Bounds)
+                    .ToList();
+                var balls = angles
+                    .Select(angle => Ball(new Vector2(0.3f, -2.6f), Vectors.AtAngle(angle) * Speed, board).Body)
+                    .ToList();
+
+                for (var step = 0; step < 150; step++)
+                {
+                    Physics.Step();
+                    foreach (var ball in balls)
+                    {
+                        Assert.True(new Rect(-3, -3, 6, 6).Contains(ball.Owner.Position), "escaped");
+                        Assert.DoesNotContain(blocks, block => block.Contains(ball.Owner.Position));
+                        Assert.Equal(Speed, ball.Velocity.Length(), 0.01f);
+                    }
+                }
+                board.DestroyNow();
+            },
+            iter: 150,
+            threads: 1
+        );
+    }
+
+    [IsolatedFact]
+    public void Contacts_of_one_step_come_once_each_and_in_time_order()
+    {
+        Box(new(0, 0.2f), new(1, 0.01f)).IsTrigger = true;
+        Box(new(-0.5f, 0.92f), Vector2.One);
+        Box(new(0.5f, 0.92f), Vector2.One);
+        var ball = Ball(Vector2.Zero, new(0, 35));
+
+        Physics.Step();
+
+        Assert.Equal(["entered", "bounced at 0.42 going -35", "entered"], ball.Contacts);
+    }
+
+    [IsolatedFact]
+    public void A_teleport_sweeps_nothing_but_appearing_in_a_trigger_enters_it()
+    {
+        Box(new(0, 1), new(4, 0.5f));
+        Box(new(0, 3), Vector2.One).IsTrigger = true;
+        var ball = Ball(Vector2.Zero, Vector2.Zero);
+
+        ball.Owner.Teleport(new(0, 3));
+        Physics.Step();
+        Physics.Step();
+
+        Assert.Equal(["entered"], ball.Contacts);
+    }
+
+    [IsolatedFact]
+    public void A_ball_ignores_the_solid_that_it_starts_in_until_it_has_left()
+    {
+        Box(Vector2.Zero, Vector2.One);
+        Box(new(0, 2), Vector2.One);
+        var ball = Ball(Vector2.Zero, new(0, Speed));
+
+        for (var step = 0; step < 5; step++)
+            Physics.Step();
+
+        Assert.Equal(["bounced at 1.50 going -27", "bounced at 0.50 going 27"], ball.Contacts);
+    }
+
+    [IsolatedFact]
+    public void A_ball_that_its_listener_switches_off_stops_where_it_touched()
+    {
+        Box(new(0, 0.72f), Vector2.One).IsTrigger = true;
+        Box(new(0, 0.9f), Vector2.One);
+        var ball = Ball(Vector2.Zero, new(0, Speed));
+        ball.OnContact = () => ball.Owner.SetActive(false);
+
+        Physics.Step();
+
+        Assert.Equal(["entered"], ball.Contacts);
+        Assert.Equal(0.2f, ball.Owner.Position.Y, 0.001f);
+    }
+
+    [IsolatedFact]
+    public void A_ray_meets_the_nearest_obstacles_of_its_layers_triggers_included()
+    {
+        var far = Box(new(0, 5), Vector2.One);
+        var near = Box(new(0, 2), Vector2.One);
+        near.IsTrigger = true;
+        far.Owner.Layer = Layers.Named("Far");
+
+        Assert.Equal(new RayHit(near, new(0, 1.5f), new(0, -1), 1.5f), Physics.Raycast(default, Vector2.UnitY, 8));
+        Assert.Same(far, Physics.Raycast(default, Vector2.UnitY, 8, Layers.Mask("Far")).Collider);
+    }
+
+    static BoxCollider Box(Vector2 centre, Vector2 size, SceneObject? parent = null) =>
+        Place(centre, parent).Add(new BoxCollider { Size = size });
+
+    static Probe Ball(Vector2 start, Vector2 velocity, SceneObject? parent = null)
+    {
+        var ball = Place(start, parent);
+        ball.Add(new CircleCollider { Radius = Radius });
+        return ball.Add(new Probe(ball.Add(new Body { Velocity = velocity })));
+    }
+
+    static SceneObject Place(Vector2 position, SceneObject? parent)
+    {
+        var placed = new SceneObject("Object") { Position = position };
+        placed.SetParent(parent);
+        return placed;
+    }
+
+    sealed class Probe(Body body) : Component, IContactListener
+    {
+        public Body Body => body;
+        public List<string> Contacts { get; } = [];
+        public Action? OnContact { get; set; }
+
+        public void OnCollisionEnter(Collision collision) =>
+            Note($"bounced at {collision.Point.Y:0.00} going {body.Velocity.Y:0}");
+
+        public void OnTriggerEnter(Collider other) => Note("entered");
+
+        void Note(string contact)
+        {
+            Contacts.Add(contact);
+            OnContact?.Invoke();
+        }
+    }
+}
