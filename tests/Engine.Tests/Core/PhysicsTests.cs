@@ -7,10 +7,17 @@ public class PhysicsTests
     const float Speed = 27;
     const float Radius = 0.02f;
 
+    // Of the blocks in cells of 1: wide gaps, gaps narrower than a ball, and flush seams.
+    static readonly float[] Sides = [0.8f, 0.97f, 1];
+
     [IsolatedFact]
     public void No_ball_escapes_tunnels_or_slows_on_any_board()
     {
-        var boards = Gen.Select(Gen.Bool.Array[30], Gen.Float[0, 360].Array[8], Gen.OneOfConst(0.8f, 0.97f, 1f));
+        var boards = Gen.Select(
+            Gen.Bool.Array[30],
+            Gen.Float[0, 360].Array[8],
+            Gen.Int[0, 2].Select(choice => Sides[choice])
+        );
         boards.Sample(
             (filled, angles, side) =>
             {

@@ -1,0 +1,79 @@
+using Caromancer.Dev;
+using Tellmar;
+
+namespace Caromancer.Game.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    readonly TempFolder repository = new();
+
+    public void Dispose() => repository.Dispose();
+
+    [Fact]
+    public void A_bad_cell_a_duplicate_id_and_a_dangling_reference_are_named_with_file_and_line()
+    {
+        WriteTable<MapConfig>(["Id=1"], ["Id=1"], ["Id=two"]);
+        WriteTable<ChapterConfig>(
+            ["Id=1", "MapId=1", "HasChild=false"],
+            ["Id=2", "MapId=7", "HasChild=false"],
+            ["Id=3", "HasChild=no"]
+        );
+
+        var problems = Check(new ReferenceCheck()).Where(problem => problem.Line > 0).Select(problem => $"{problem}");
+
+        Assert.Equal(
+            [
+                "content/tables/ChapterConfig.tsv:3: MapId: MapConfig has no row 7.",
+                "content/tables/ChapterConfig.tsv:4: HasChild: write \"true\" or \"false\"; anything else reads as true.",
+                "content/tables/MapConfig.tsv:3: The id 1 is already used in line 2.",
+                "content/tables/MapConfig.tsv:4: Id: \"two\" doesn't parse",
+            ],
+            problems.Order()
+        );
+    }
+
+    [Fact]
+    public void Texts_must_exist_be_translated_and_fit_their_arguments()
+    {
+        WriteTable<LanguageConfig>([
+            "Id=5000",
+            "English={0} of {1}",
+            "ChineseSimplified={0}/{1}",
+            "ChineseTraditional={0}/{1}",
+            "Korean={0}",
+        ]);
+        repository.Write(
+            "src/Screen.cs",
+            """
+            const int CountText = 5000;
+            GetLanguageFormat(CountText, Sum(1, 2), list[3]);
+            GetLanguageFormat(CountText, Sum(1, 2));
+            GetLanguage(5001);
+            """
+        );
+
+        Assert.Equal(
+            [
+                "content/tables/LanguageConfig.tsv:2: Korean has other placeholders than English.",
+                "content/tables/LanguageConfig.tsv:2: Portuguese is empty.",
+                "src/Screen.cs:3: Text 5000 has a placeholder beyond its 1 arguments.",
+                "src/Screen.cs:4: There is no text 5001.",
+            ],
+            Check(new TextCheck()).Select(problem => $"{problem}")
+        );
+    }
+
+    IReadOnlyList<Problem> Check(IContentCheck check) => ContentAudit.Check(repository.Path, [check]);
+
+    void WriteTable<T>(params string[][] rows)
+    {
+        var columns = Column.Of(typeof(T)).Select(column => column.Name).ToList();
+        var cells = rows.Select(row =>
+            columns.Select(name => Array.Find(row, cell => cell.StartsWith(name + "="))?[(name.Length + 1)..] ?? "")
+        );
+        repository.Write(
+            $"content/tables/{typeof(T).Name}.tsv",
+            string.Join('\n', cells.Prepend(columns).Select(line => string.Join('\t', line)))
+        );
+    }
+}
