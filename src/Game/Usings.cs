@@ -1,4 +1,5 @@
 global using Caromancer.Engine;
+global using Caromancer.Engine.Ui;
 global using Caromancer.Game;
 global using Fsm;
 global using Login;

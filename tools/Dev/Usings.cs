@@ -1,5 +1,6 @@
 global using Caromancer.App;
 global using Caromancer.Engine;
+global using Caromancer.Engine.Ui;
 global using Caromancer.Game;
 global using Caromancer.Server;
 global using Tellmar;

@@ -44,7 +44,10 @@ public sealed class Bundle
 
     /// <summary>Opens the bundle of that name in a folder of packed bundles, whatever its hash.</summary>
     public static Bundle Open(string folder, string name) =>
-        Open(PathsIn(folder).FirstOrDefault(path => NameOf(path) == name) ?? Path.Combine(folder, name));
+        TryOpen(folder, name) ?? throw new ContentException(Path.Combine(folder, name), 0, "The bundle is missing.");
+
+    public static Bundle? TryOpen(string folder, string name) =>
+        PathsIn(folder).FirstOrDefault(path => NameOf(path) == name) is { } found ? Open(found) : null;
 
     public static IEnumerable<Bundle> OpenAll(string folder) => PathsIn(folder).Select(Open);
 

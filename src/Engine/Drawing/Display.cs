@@ -1,3 +1,4 @@
+using Caromancer.Engine.Ui;
 using SkiaSharp;
 
 namespace Caromancer.Engine;
@@ -68,6 +69,7 @@ public sealed class Display : IDisposable
         Draw(static canvas =>
         {
             Camera.Main?.Draw(canvas, SKRect.Create(Canvas.Width, Canvas.Height), 1);
+            Painter.Paint(canvas, UiRoot.Instance, Color.White);
         });
 
     /// <summary>Fills the display with one picture, on a clear ground.</summary>

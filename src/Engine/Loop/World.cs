@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Caromancer.Engine.Ui;
 
 namespace Caromancer.Engine;
 
@@ -24,6 +25,7 @@ public static class World
         Time.BeginFrame(seconds);
         EmptyInbox();
         Input.BeginFrame();
+        UiRoot.Instance.TakeInput();
 
         while (Time.NextFixedStep())
         {
@@ -38,6 +40,7 @@ public static class World
         Scheduler.Resume(Phase.Frame);
         StartNewComponents();
         Animators.Run();
+        UiRoot.Instance.Advance(seconds);
 
         draw?.Invoke();
         Scheduler.Resume(Phase.EndOfFrame);

@@ -31,7 +31,7 @@ sealed class Track(Widget target, Action<Widget, float> set, float[] values, flo
         shown = progress;
         var position = progress * (values.Length - 1);
         var index = Math.Min((int)position, values.Length - 2);
-        var eased = progress == 1 ? 1 : ease.Apply(position - index);
+        var eased = progress == 1 ? 1 : ease.At(position - index);
         set(target, float.Lerp(values[index], values[index + 1], eased));
     }
 }

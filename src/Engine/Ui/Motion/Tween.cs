@@ -94,7 +94,7 @@ public sealed class Tween
             return;
 
         Progress = elapsed >= seconds - UiRoot.TimeSlack ? 1 : elapsed / seconds;
-        apply?.Invoke(curve?.Invoke(Progress) ?? (Progress == 1 ? 1 : ease.Apply(Progress)));
+        apply?.Invoke(curve?.Invoke(Progress) ?? (Progress == 1 ? 1 : ease.At(Progress)));
         updated?.Invoke();
         if (Progress < 1 || !IsActive)
             return;

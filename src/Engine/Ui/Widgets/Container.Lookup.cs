@@ -45,7 +45,7 @@ public partial class Container
             if (path.SequenceEqual(child.Name))
                 return child;
         foreach (var child in children)
-            if (child is Container { IsSeeThrough: true } group && group.Find(path) is { } found)
+            if (child is Container { SeeThrough: true } group && group.Find(path) is { } found)
                 return found;
         return null;
     }
@@ -108,7 +108,7 @@ public partial class Container
     }
 
     /// <summary>Whether its children count as its parent's when they are looked up by name.</summary>
-    internal virtual bool IsSeeThrough => false;
+    public bool SeeThrough { get; set; }
 
     internal void Declare(Controller controller) => controllers.Add(controller);
 

@@ -3,5 +3,5 @@ namespace Caromancer.Engine.Ui;
 /// <summary>Moves, fades and hides some of a component's children together; they are still found by name.</summary>
 public class Group : Container
 {
-    internal override bool IsSeeThrough => true;
+    public Group() => SeeThrough = true;
 }

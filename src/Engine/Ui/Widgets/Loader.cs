@@ -28,7 +28,7 @@ public sealed class Loader : Container
     /// <summary>The live component, when the address names one.</summary>
     public Container? Content { get; private set; }
 
-    /// <summary>The picture shown; one that is in no package, such as a downloaded portrait, may be set here.</summary>
+    /// <summary>The picture shown; one that is in no package, such as a portrait or a camera's view, may be set here.</summary>
     public Picture? Picture
     {
         get => image.Picture;
@@ -49,9 +49,6 @@ public sealed class Loader : Container
             OnChildChanged();
         }
     }
-
-    /// <summary>Shows what a camera sees, while that camera is enabled.</summary>
-    public Camera? Camera { get; set; }
 
     internal void Show(UiAsset? asset)
     {
@@ -80,13 +77,6 @@ public sealed class Loader : Container
         Content.Scale = new(Image.ScaleToFit(Fit, Content.Size, Size));
         var corner = Fit == Fit.None ? default : (Size - Content.Size * Content.Scale) / 2;
         Content.TopLeft = corner + Content.Pivot * Content.Size * (Content.Scale - Vector2.One);
-    }
-
-    internal override void Draw(Painter painter)
-    {
-        if (Camera is not null)
-            painter.DrawView(Camera, Size);
-        base.Draw(painter);
     }
 
     void Clear()

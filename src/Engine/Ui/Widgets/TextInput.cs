@@ -56,7 +56,7 @@ public sealed class TextInput : Label
         if (HasFocus && blink < BlinkSeconds / 2)
         {
             var corner = (Size - Block.Size) * Format.Align + Block.End;
-            painter.FillBox(corner, new(CaretWidth, Block.FontSize), 0, Color);
+            painter.DrawBox(new Rect(corner, new(CaretWidth, Block.FontSize)), 0, Color);
         }
     }
 }
