@@ -51,6 +51,12 @@ public sealed class Bundle
 
     public static IEnumerable<Bundle> OpenAll(string folder) => PathsIn(folder).Select(Open);
 
+    /// <exception cref="ContentException">The file is missing.</exception>
+    public static string ReadVersionFile(string path) =>
+        File.Exists(path)
+            ? File.ReadAllText(path)
+            : throw new ContentException(path, 0, "The version file is missing.");
+
     public static BundleRequest OpenAsync(string path) => new(path);
 
     public static Bundle FromBytes(string fileName, byte[] bytes)

@@ -15,11 +15,12 @@ public sealed class ContentFile(string path, string text, Func<string, ContentFi
     /// <summary>The root element. Every node below it knows its file and line; see <see cref="ContentXml"/>.</summary>
     public XElement Xml => field ??= ParseXml();
 
-    /// <summary>What the file describes: a <see cref="Picture"/>, a template <see cref="SceneObject"/>, or else itself.</summary>
+    /// <summary>What the file describes: a <see cref="Picture"/>, a <see cref="SoundClip"/>, a template, or else itself.</summary>
     public object Asset =>
         field ??= System.IO.Path.GetExtension(path) switch
         {
             ".svg" => SvgPicture.Of(this),
+            ".xml" when Xml.Name == SoundClip.Element => new SoundClip(Xml),
             ".xml" when Xml.Name == TemplateReader.ObjectElement => TemplateReader.Read(this),
             _ => this,
         };

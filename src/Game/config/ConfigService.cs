@@ -13,10 +13,12 @@ public sealed class ConfigService
     {
         IsInit = false;
         allConfig.Clear();
+        ResourcesService.Instance.LoadBundleAsync(nameof(AssetsBundles.Config));
     }
 
     /// <summary>Builds the tables from the loaded configuration bundle.</summary>
-    public void InitConfig() => InitConfig(_ => null); // TODO: the bundle
+    public void InitConfig() =>
+        InitConfig(name => ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).Find(name)?.Text);
 
     /// <summary>Builds every table for which <paramref name="textOf"/> has a text, asking by the record's name.</summary>
     public void InitConfig(Func<string, string?> textOf)
@@ -56,5 +58,6 @@ public sealed class ConfigService
 
     ACategory<T> Table<T>()
         where T : IConfig, new() =>
-        (ACategory<T>?)GetCategory(typeof(T)) ?? throw new KeyNotFoundException($"ConfigComponent not found key: {typeof(T).FullName}");
+        (ACategory<T>?)GetCategory(typeof(T))
+        ?? throw new KeyNotFoundException($"ConfigComponent not found key: {typeof(T).FullName}");
 }

@@ -1,9 +1,9 @@
 namespace Caromancer.Dev;
 
-/// <summary>Every picture and template can be read, with all the files that it names.</summary>
+/// <summary>Every picture, template and sound can be read, with all the files that it names.</summary>
 public sealed class AssetCheck : IContentCheck
 {
-    static readonly string[] Folders = ["art", "templates", "maps", "monsters"];
+    static readonly string[] Folders = ["art", "templates", "maps", "monsters", "sound"];
 
     public void Run(ContentAudit content)
     {

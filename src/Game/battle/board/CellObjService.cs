@@ -7,7 +7,7 @@ public sealed class CellObjService : Singleton<CellObjService>
 
     public CellObject Create(CellObjType objType) =>
         new(
-            ResourcesService.Instance.Instantiate(nameof(AssetsBundles.CellObjects), objType.ToString())
+            ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.CellObjects), objType.ToString())
                 ?? throw new InvalidOperationException($"The board object {objType} has no template."),
             objType
         );

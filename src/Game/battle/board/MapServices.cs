@@ -99,7 +99,7 @@ public sealed partial class MapServices : Singleton<MapServices>
 
     SceneObject LoadMap(int id)
     {
-        var config = ConfigService.Instance.Get<MapConfig>(id);
+        var config = ConfigService.sharedInstance.Get<MapConfig>(id);
         if (config is null || Instantiate(id, config.PrefabName) is not { } map)
             return id == DefaultMapConfigId
                 ? throw new InvalidOperationException("The default map cannot be loaded.")
@@ -111,8 +111,8 @@ public sealed partial class MapServices : Singleton<MapServices>
     }
 
     static SceneObject? Instantiate(int mapId, string template) =>
-        ConfigService.Instance.Get<MapConfig>(mapId) is { } config
-            ? ResourcesService.Instance.Instantiate(config.ABName, template)
+        ConfigService.sharedInstance.Get<MapConfig>(mapId) is { } config
+            ? ResourcesService.Instance.GetSceneObject(config.ABName, template)
             : null;
 
     void CalculateMapData()

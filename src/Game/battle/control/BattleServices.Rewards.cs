@@ -63,7 +63,9 @@ public sealed partial class BattleServices
     /// <summary>Spins the prize wheel and remembers the prize for the battle's report.</summary>
     public int SetTurnplateAwardID() =>
         Player.TurnplateAwardID.Value = RandomHelper.RandomByWeight([
-            .. ConfigService.Instance.GetAllList<TurnplateAwardConfig>().Select(award => (award.Id, award.Weight)),
+            .. ConfigService
+                .sharedInstance.GetAllList<TurnplateAwardConfig>()
+                .Select(award => (award.Id, award.Weight)),
         ]);
 
     public int GetTurnplateValue(TurnplateAwardConfig award)
@@ -71,7 +73,7 @@ public sealed partial class BattleServices
         var chapter =
             NowBattleType == BattleType.Main
                 ? GetChapterConfig(Player.ChapterIndex.Value)
-                : ConfigService.Instance.Get<ChapterConfig>(Player.ActivityDifficultyChapterID.Value);
+                : ConfigService.sharedInstance.Get<ChapterConfig>(Player.ActivityDifficultyChapterID.Value);
         if (chapter is not null && award.TargetType >= 0 && award.TargetType < chapter.TurntableReward.Count)
             return (int)(
                 chapter.TurntableReward[award.TargetType] * award.RateValue * DropService.Instance.TurnplateScale
@@ -86,7 +88,7 @@ public sealed partial class BattleServices
         rankShowBuff.Clear();
         if (
             MonsterServices.Instance.CurBossLst is [var boss, ..]
-            && ConfigService.Instance.Get<BuffShowUiConfig>(RankBossBuffDisplay) is { } display
+            && ConfigService.sharedInstance.Get<BuffShowUiConfig>(RankBossBuffDisplay) is { } display
             && boss.BuffState.HaveBuff(display.BuffId, out var buff)
         )
             rankShowBuff.Add(new(display, buff));

@@ -15,7 +15,7 @@ public sealed partial class BattleServices : Singleton<BattleServices>
 
     public BattleServices()
     {
-        foreach (var chapter in ConfigService.Instance.GetAllList<ChapterConfig>())
+        foreach (var chapter in ConfigService.sharedInstance.GetAllList<ChapterConfig>())
             chapterConfigs.Add(chapter.Index, chapter);
         BattleBase[] modes =
         [
@@ -29,7 +29,7 @@ public sealed partial class BattleServices : Singleton<BattleServices>
         foreach (var mode in modes)
             mode.InitBattle();
         battles = modes.ToDictionary(mode => mode.BattleType);
-        EventServices.Instance.AddListener<Monster, float>(CustomEventType.MonsterOnHurt, MonsterOnHurt);
+        EventServices.AddListener<Monster, float>(CustomEventType.MonsterOnHurt, MonsterOnHurt);
     }
 
     public BattleBase? CurrentBattle { get; private set; }

@@ -18,7 +18,7 @@ public partial class GameController
                 BattleServices.Instance.BeginBattle(battleType, chapterIndex);
                 var record = PlayerDataServices.Instance.CoustomData;
                 record.FightTime++;
-                EventServices.Instance.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.FightTime);
+                EventServices.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.FightTime);
                 record.SaveToServer();
             }
         );

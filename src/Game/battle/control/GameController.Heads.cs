@@ -41,7 +41,7 @@ public partial class GameController
 
     IEnumerator DownloadHead(string url, Action<Picture?> onBack)
     {
-        var request = WebRequest.Get(Base62.Decode(url));
+        var request = Http.Get(Base62.Decode(url));
         while (!request.IsDone)
             yield return null;
         var picture = request.Succeeded ? Picture.Decode(request.Bytes) : null;

@@ -84,7 +84,7 @@ public partial class GameController
     {
         EnergyCountServices.Instance.Init();
         AudioServices.Instance.InitData();
-        GameConfigService.Instance.InitData();
+        GameConfigService.sharedInstance.InitData();
         TalentServices.Instance.InitData();
         EquipServices.Instance.InitData();
         PropertityServices.Instance.RefreshData();

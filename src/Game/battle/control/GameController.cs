@@ -124,14 +124,16 @@ public partial class GameController : Component
 
     protected override void OnQuit() => ApplicationHelper.OnApplicationQuit();
 
-    static void StartLoading(string bundle, Action? onLoaded = null) => ResourcesService.Instance.LoadBundleAsync(bundle, onLoaded);
+    static void StartLoading(string bundle, Action? onLoaded = null) =>
+        ResourcesService.Instance.LoadBundleAsync(bundle, onLoaded);
 
-    static Wait BundlesLoaded() => Wait.Until(() => ResourcesService.Instance.asyncLoadCompleted);
+    static Wait BundlesLoaded() => Wait.Until(() => ResourcesService.asyncLoadCompleted);
 
     IEnumerator OpenLoadAct()
     {
         yield return Wait.Until(() => ResourcesService.Instance is { IsInit: true });
         ConfigService.sharedInstance.PreLoad();
+        StartLoading(nameof(AssetsBundles.Shader));
         yield return BundlesLoaded();
         ConfigService.sharedInstance.InitConfig();
         StartLoading(nameof(AssetsBundles.GameConfig));

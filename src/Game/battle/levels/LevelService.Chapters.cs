@@ -20,9 +20,12 @@ public sealed partial class LevelService
         if (chapterID != UnlockChapter)
         {
             UnlockChapter = chapterID;
-            EventServices.Instance.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.Chpater);
+            EventServices.Broadcast(CustomEventType.UpdateFunctionStatus, ConditionType.Chpater);
         }
-        if (ConfigService.Instance.Get<ChapterConfig>(chapterID) is not { } chapter || IsChapterUnlocked(chapter.Index))
+        if (
+            ConfigService.sharedInstance.Get<ChapterConfig>(chapterID) is not { } chapter
+            || IsChapterUnlocked(chapter.Index)
+        )
             return false;
         Player.UnlockMaxChapterIndex.Value = chapter.Index;
         return true;
@@ -37,7 +40,7 @@ public sealed partial class LevelService
         var special = chapterConfig.SLMonster.SelectMany(text => StringHelper.ToIntList(text.Split('-')[1], ','));
         List<string> bundles = [];
         foreach (int monster in chapterConfig.Monster.Concat(chapterConfig.Boss).Concat(special))
-            for (int id = monster; id > 0; id = ConfigService.Instance.Get<MonsterConfig>(id)?.DerivantId ?? 0)
+            for (int id = monster; id > 0; id = ConfigService.sharedInstance.Get<MonsterConfig>(id)?.DerivantId ?? 0)
                 bundles.Add($"Monstr_{id}");
         return bundles;
     }
@@ -46,7 +49,7 @@ public sealed partial class LevelService
     {
         if (chapterMegs.TryGetValue(chapterID, out var known))
             return known;
-        if (ConfigService.Instance.Get<ChapterConfig>(chapterID) is not { } chapter)
+        if (ConfigService.sharedInstance.Get<ChapterConfig>(chapterID) is not { } chapter)
             return new([], []);
         GoodsId[] earned = [GoodsId.Gold, GoodsId.EXP];
         return chapterMegs[chapterID] = new ChapterMeg(

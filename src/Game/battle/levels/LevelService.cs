@@ -30,7 +30,10 @@ public sealed partial class LevelService : Singleton<LevelService>
         ChapterConfig = Player.SetLocalChapter_Index(index);
         InitSpLevelData();
         InitChapterBossHpLst();
-        LevelCfgLst = [.. ConfigService.Instance.GetAllList<LevelConfig>().Where(level => level.ChapterIndex == index)];
+        LevelCfgLst =
+        [
+            .. ConfigService.sharedInstance.GetAllList<LevelConfig>().Where(level => level.ChapterIndex == index),
+        ];
         startLevelID = LevelCfgLst[0].Id;
         endLevelID = LevelCfgLst[ChapterConfig.LevelNum - 1].Id;
         GameWin = GameStatus.Playing;
@@ -90,7 +93,7 @@ public sealed partial class LevelService : Singleton<LevelService>
             _ => advanced ? BattleTipDataType.Level : BattleTipDataType.N,
         };
         if (tip != BattleTipDataType.N)
-            EventServices.Instance.Broadcast(CustomEventType.RefreshLevel, tip);
+            EventServices.Broadcast(CustomEventType.RefreshLevel, tip);
     }
 
     public bool CanCheckGameOver() => !existBoss && IsEndLevel();

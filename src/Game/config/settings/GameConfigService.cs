@@ -35,5 +35,6 @@ public sealed class GameConfigService : Singleton<GameConfigService>
 
     public string GetFeedBackQQ() => gameConfig.FeedBackQQ;
 
-    static XElement Asset(string name) => ResourcesService.Instance.GetAsset<XElement>(name, nameof(AssetsBundles.GameConfig))!;
+    static XElement Asset(string name) =>
+        ResourcesService.Instance.GetAsset<ContentFile>(name, nameof(AssetsBundles.GameConfig))!.Xml;
 }

@@ -20,7 +20,7 @@ public sealed class CustomEffect
             effectObject.Find(PartNames[level - 1])?.SetActive(Define.performance() >= level);
 
         emitters = effectObject.GetAllInChildren<ParticleEmitter>();
-        foreach (var visual in effectObject.GetAllInChildren<Visual>())
+        foreach (var visual in effectObject.GetAllInChildren<Renderer>())
             visual.SortingLayer = VFXServices.Instance.VFXSortingLayer;
     }
 
@@ -31,7 +31,9 @@ public sealed class CustomEffect
 
     /// <summary>A looping or hidden effect never ends by itself.</summary>
     public bool IsEnd() =>
-        !isLoop && EffectObject is { IsActiveSelf: true } && emitters.TrueForAll(emitter => emitter.IsStopped);
+        !isLoop
+        && EffectObject is { IsActiveSelf: true }
+        && emitters.TrueForAll(emitter => emitter.State == ParticleState.Stopped);
 
     public void SetActive(bool active) => EffectObject?.SetActive(active);
 
@@ -43,8 +45,8 @@ public sealed class CustomEffect
 
     public void SetLayerOrder(int layerId, int order)
     {
-        foreach (var visual in EffectObject?.GetAllInChildren<Visual>() ?? [])
-            (visual.SortingLayer, visual.Order) = (layerId, order);
+        foreach (var visual in EffectObject?.GetAllInChildren<Renderer>() ?? [])
+            (visual.SortingLayer, visual.SortingOrder) = (layerId, order);
     }
 
     public void SetComplete(Action? onComplete) => OnComplete = onComplete;
@@ -67,7 +69,7 @@ public sealed class CustomEffect
     public void Resume()
     {
         if (isFollowGamePause)
-            emitters.ForEach(emitter => emitter.Resume());
+            emitters.FindAll(emitter => emitter.State == ParticleState.Paused).ForEach(emitter => emitter.Play());
     }
 
     public void Recycle()

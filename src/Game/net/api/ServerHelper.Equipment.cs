@@ -142,11 +142,11 @@ public static partial class ServerHelper
         piece.Refresh(true, true, true);
         onComplete?.Invoke();
 
-        EventServices.Instance.Broadcast(CustomEventType.RefreshAllEquips);
+        EventServices.Broadcast(CustomEventType.RefreshAllEquips);
         if (!Player.IsEquipedEquip(piece.Config.Part, reply.equipId))
             return;
         PropertityServices.Instance.SetChangeLabel(AddProType.Equip);
-        EventServices.Instance.Broadcast(CustomEventType.RefreshEquipped, piece.Config.Part, true);
+        EventServices.Broadcast(CustomEventType.RefreshEquipped, piece.Config.Part, true);
     }
 
     static void RaiseQuality(Equip piece, int quality)

@@ -15,7 +15,10 @@ public sealed class BuffTransfer : BuffEffect
 {
     protected override void TriggerEffect(int type, int value)
     {
-        if (Target is not IBuffState holder || ConfigService.Instance.Get<BuffTransferConfig>(value) is not { } pairs)
+        if (
+            Target is not IBuffState holder
+            || ConfigService.sharedInstance.Get<BuffTransferConfig>(value) is not { } pairs
+        )
             return;
         foreach (var (origin, transfer) in pairs.Origin.Zip(pairs.Transfer))
             holder.MyBuffState.BuffTransfer(origin, transfer);

@@ -35,7 +35,7 @@ public sealed partial class BallBuffServices
     public List<BuffEffect> GetBuffEffects(IEnumerable<int> ids) => [.. ids.Select(GetBuffEffect).OfType<BuffEffect>()];
 
     public BuffEffect? GetBuffEffect(int id) =>
-        ConfigService.Instance.Get<EffectConfig>(id) is { } config ? CreateEffect(config.FuncType) : null;
+        ConfigService.sharedInstance.Get<EffectConfig>(id) is { } config ? CreateEffect(config.FuncType) : null;
 
     /// <summary>A new effect of the kind, or none for the kinds that have no behaviour.</summary>
     public static BuffEffect? CreateEffect(EffectFuncType kind) =>

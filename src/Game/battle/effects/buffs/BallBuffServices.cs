@@ -23,7 +23,7 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
 
     public BuffBase? CreateBuff(int id)
     {
-        if (ConfigService.Instance.Get<BuffConfig>(id) is not { } config)
+        if (ConfigService.sharedInstance.Get<BuffConfig>(id) is not { } config)
         {
             LogHelper.LogError($"没有找到当前的Buff{id}");
             return null;

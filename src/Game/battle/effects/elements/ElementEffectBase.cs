@@ -119,6 +119,6 @@ public class ElementEffectBase
 
     static ElementEffectConfig Mastered(ElementEffectConfig config, Hero? hero) =>
         config.EffectUp != 0 && hero is not null && hero.ShotBallAttack.CheckElementMaster(config.ElementType)
-            ? ConfigService.Instance.Get<ElementEffectConfig>(config.EffectUp) ?? config
+            ? ConfigService.sharedInstance.Get<ElementEffectConfig>(config.EffectUp) ?? config
             : config;
 }

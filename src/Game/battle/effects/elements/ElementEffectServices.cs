@@ -8,7 +8,7 @@ public sealed class ElementEffectServices : Singleton<ElementEffectServices>
     public int HalfCopyBallAngle => CopyBallAngel / 2;
 
     public ElementEffectBase? GetElementEffects(int id, IEffectOwner owner) =>
-        ConfigService.Instance.Get<ElementEffectConfig>(id) switch
+        ConfigService.sharedInstance.Get<ElementEffectConfig>(id) switch
         {
             null => null,
             { FindType: EffectFindType.Self } config => new SelfEffect(config, owner),

@@ -89,7 +89,7 @@ public sealed partial class BattleSkillServices
 
     static List<(int Group, int Weight)> GroupWeights(int levelId)
     {
-        if (!ConfigService.Instance.TryGet<LevelConfig>(levelId, out var level))
+        if (!ConfigService.sharedInstance.TryGet<LevelConfig>(levelId, out var level))
             level = LevelService.Instance.CurLevelConfig;
         var weights = new List<(int Group, int Weight)>();
         foreach (var text in level?.SkillGroup ?? [])
@@ -116,7 +116,7 @@ public sealed partial class BattleSkillServices
     }
 
     bool IsOfThisChapter(int skillId) =>
-        ConfigService.Instance.TryGet<SkillConfig>(skillId, out var skill)
+        ConfigService.sharedInstance.TryGet<SkillConfig>(skillId, out var skill)
         && cacheBattleSkills.ContainsKey(skill.Group);
 
     static void SaveOffer(List<BattleSkillData> offer, int choice, bool replace)

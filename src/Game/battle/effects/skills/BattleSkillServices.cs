@@ -43,7 +43,7 @@ public sealed partial class BattleSkillServices : Singleton<BattleSkillServices>
     {
         totalBattleSkills.Clear();
         AllSkills.Clear();
-        foreach (var config in ConfigService.Instance.GetAllList<SkillConfig>())
+        foreach (var config in ConfigService.sharedInstance.GetAllList<SkillConfig>())
         {
             var skill = new BattleSkillData(config);
             AllSkills.Add(skill);
@@ -58,7 +58,7 @@ public sealed partial class BattleSkillServices : Singleton<BattleSkillServices>
         if (groupIds.Count == 0)
         {
             LogHelper.LogError("当前章节技能组小于1");
-            groupIds = ConfigService.Instance.Get<ChapterConfig>(FallbackChapter)?.SkillGroupLimit ?? [];
+            groupIds = ConfigService.sharedInstance.Get<ChapterConfig>(FallbackChapter)?.SkillGroupLimit ?? [];
         }
         foreach (var id in groupIds)
         {
@@ -107,7 +107,7 @@ public sealed partial class BattleSkillServices : Singleton<BattleSkillServices>
 
     public void MarkBallSkillTaken(int ballId, Hero hero)
     {
-        if (ConfigService.Instance.Get<BallConfig>(ballId) is { } ball)
+        if (ConfigService.sharedInstance.Get<BallConfig>(ballId) is { } ball)
             SelectSkill([ball.SkillId], hero);
     }
 

@@ -4,7 +4,8 @@ namespace Caromancer.Game;
 public static class EffectVisuals
 {
     /// <summary>The row of an id, or none: rows name no visual with 0.</summary>
-    public static EffectVFXConfig? Row(int id) => id == 0 ? null : ConfigService.Instance.Get<EffectVFXConfig>(id);
+    public static EffectVFXConfig? Row(int id) =>
+        id == 0 ? null : ConfigService.sharedInstance.Get<EffectVFXConfig>(id);
 
     public static void ShowAt(int id, Vector2 position)
     {

@@ -90,7 +90,7 @@ public sealed partial class DropService
 
     static DropBase CreateDrop(DropType dropType)
     {
-        var model = ResourcesService.Instance.Instantiate(nameof(AssetsBundles.Drop), dropType.ToString())!;
+        var model = ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.Drop), dropType.ToString())!;
         model.SetParent(Define.Drop);
         return dropType switch
         {

@@ -30,7 +30,7 @@ public sealed partial class MonsterServices
             LogHelper.LogError("获取怪物配置错误！怪物ID:" + monsterID);
             throw new InvalidDataException($"Monster {monsterID} has no row.");
         }
-        model = ResourcesService.Instance.Instantiate(row.Package, row.Model)!;
+        model = ResourcesService.Instance.GetSceneObject(row.Package, row.Model)!;
         return (MonsterType)row.MonsterType == MonsterType.Boss
             ? GetBossScript(monsterID)
             : GetMonsterScript(monsterID);

@@ -59,7 +59,7 @@ public sealed partial class MonsterServices
 
     public SceneObject GetEffectObj(string name, Vector2 position, SceneObject? parent = null)
     {
-        var effect = ResourcesService.Instance.Instantiate(nameof(AssetsBundles.MonsterEffects), name)!;
+        var effect = ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.MonsterEffects), name)!;
         if (parent != null)
             effect.SetParent(parent);
         effect.Position = position;
