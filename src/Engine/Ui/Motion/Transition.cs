@@ -30,6 +30,8 @@ public sealed class Transition
 
     public bool IsPlaying { get; private set; }
 
+    public bool IsEndless => playsLeft == Forever;
+
     /// <summary>How fast it plays; 1 as written.</summary>
     public float Speed { get; set; } = 1;
 
