@@ -9,7 +9,10 @@ public static class LanguageHelper
     const int RankGradeOffset = 301030;
 
     /// <summary>The offered languages in the order they are listed, each with the text id of its own name.</summary>
-    public static readonly IReadOnlyDictionary<SystemLanguage, int> UseLanguage = new OrderedDictionary<SystemLanguage, int>
+    public static readonly IReadOnlyDictionary<SystemLanguage, int> UseLanguage = new OrderedDictionary<
+        SystemLanguage,
+        int
+    >
     {
         [SystemLanguage.English] = 110167,
         [SystemLanguage.ChineseTraditional] = 110168,
@@ -18,13 +21,16 @@ public static class LanguageHelper
         [SystemLanguage.Portuguese] = 130176,
     };
 
-    static readonly LocalDataInt setting = new(PlayerDataKey.SystemLanguage, LocalDataType.System, (int)ClosestTo(Device.Language));
+    static readonly LocalDataInt setting = new(PlayerDataKey.SystemLanguage, LocalDataType.System, (int)DeviceLanguage);
 
     public static SystemLanguage SystemLanguage
     {
         get => (SystemLanguage)setting.Value;
         set => setting.Value = (int)value;
     }
+
+    /// <summary>The offered language that is closest to the machine's own.</summary>
+    public static SystemLanguage DeviceLanguage => ClosestTo(Device.Language);
 
     /// <summary>Whether prices are shown in yuan.</summary>
     public static bool IsCN => SystemLanguage == SystemLanguage.ChineseSimplified;
@@ -36,14 +42,17 @@ public static class LanguageHelper
 
     public static string GetLanguage(int id, SystemLanguage chooseLanguage) => Find(id)?.In(chooseLanguage) ?? "";
 
-    public static string GetLanguageFormat(int id, params ReadOnlySpan<object?> args) => string.Format(GetLanguage(id), args);
+    public static string GetLanguageFormat(int id, params ReadOnlySpan<object?> args) =>
+        string.Format(GetLanguage(id), args);
 
     public static string GetLanguageReplaceValue(int id, object? value) => GetLanguageFormat(id, value);
 
-    public static string GetLanguageReplaceValue(int id, object? code, object? value) => GetLanguageFormat(id, code, value);
+    public static string GetLanguageReplaceValue(int id, object? code, object? value) =>
+        GetLanguageFormat(id, code, value);
 
     /// <summary>The chosen language's own name.</summary>
-    public static string GetUIUseText() => GetLanguage(UseLanguage.GetValueOrDefault(SystemLanguage, UseLanguage[SystemLanguage.English]));
+    public static string GetUIUseText() =>
+        GetLanguage(UseLanguage.GetValueOrDefault(SystemLanguage, UseLanguage[SystemLanguage.English]));
 
     /// <summary>The name of the chosen language's variant of the layouts; all Chinese scripts share one.</summary>
     public static string GetLanguageBranch() =>

@@ -14,10 +14,3 @@ public sealed class SelectChallengeMeg
     public ChallengeDayConfig? Challenge;
     public List<int> ShowBuff = [];
 }
-
-/// <summary>The claim state of the reward for first reaching a rank grade.</summary>
-public sealed class RankGradeAwardInfo
-{
-    public int levelId;
-    public int state;
-}

@@ -55,16 +55,16 @@ public sealed class EnergyCountServices : Singleton<EnergyCountServices>
     {
         isSendServerData = false;
         quietUntil = 0;
-        Player.RemoveItemChangeAction(GoodsId.Energy, OnEnergyChanged, null);
-        Player.SetItemChangeAction(GoodsId.Energy, OnEnergyChanged, null);
+        Player.RemoveItemChangeAction(GoodsId.Energy, OnEnergyChanged);
+        Player.SetItemChangeAction(GoodsId.Energy, OnEnergyChanged);
     }
 
     // The server's clock stands still at the cap, so the first spending from it needs a new due time.
     void OnEnergyChanged()
     {
-        if (wasFull && Player.NotMaxEnergy && !isSendServerData)
+        if (wasFull && Player.NotMaxEnergy() && !isSendServerData)
             TryRecoverEnergy();
-        wasFull = !Player.NotMaxEnergy;
+        wasFull = !Player.NotMaxEnergy();
     }
 
     void Send()
@@ -83,7 +83,7 @@ public sealed class EnergyCountServices : Singleton<EnergyCountServices>
 
     void Rearm()
     {
-        wasFull = !Player.NotMaxEnergy;
+        wasFull = !Player.NotMaxEnergy();
         TimerService.Instance.OneSecondIncrease -= CheckDue;
         if (!wasFull)
             TimerService.Instance.OneSecondIncrease += CheckDue;

@@ -77,7 +77,6 @@ public sealed partial class EquipServices
         onComplete?.Invoke(piece);
         TaskService.Instance.CheckTaskMaxValue(TaskType.EquipUpgrade, 0, piece.SaveData.Level);
         TaskService.Instance.AddTaskValue(TaskType.UpgradeEquip, 0, 1);
-        TrackCustom.self_equipment(piece.Config.Id, piece.SaveData.Level);
     }
 
     void OnPieceChanged(Equip piece)

@@ -115,7 +115,7 @@ public sealed class FunctionServices : Singleton<FunctionServices>
 
         currentOpenFunction = function;
         if (function.Config.PlayOpenEff)
-            CoroutineMonoHelper.Instance.StartCoroutines(function.PlayFunctionOpen(() => Complete(function)));
+            CoroutineMonoHelper.StartCoroutines(function.PlayFunctionOpen(() => Complete(function)));
         else
             Complete(function);
     }

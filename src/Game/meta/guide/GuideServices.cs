@@ -24,13 +24,13 @@ public sealed class GuideServices : Singleton<GuideServices>
     public bool IsGuideComplete(int guideId) => Progress.CompleteGuide.Contains(guideId);
 
     /// <summary>Ends the playing guide and empties the queue; the next login queues the unfinished ones again.</summary>
-    public void Stop()
+    public void StopAll()
     {
         waitPlayGuide.Clear();
         if (playing is null)
             return;
 
-        CoroutineMonoHelper.Instance.StopCusCoroutine(playing);
+        CoroutineMonoHelper.StopCusCoroutine(playing);
         Guide.AllowTouches(true);
         playing = null;
         CurrentGuide = null;
@@ -52,7 +52,7 @@ public sealed class GuideServices : Singleton<GuideServices>
             return;
 
         CurrentGuide = guide;
-        playing = CoroutineMonoHelper.Instance.StartCoroutines(Play(guide));
+        playing = CoroutineMonoHelper.StartCoroutines(Play(guide));
     }
 
     IEnumerator Play(Guide guide)

@@ -10,23 +10,8 @@ public enum SaveGiftSelectType
     OperationGift = 2,
 }
 
-/// <summary>The player's choice for one slot, as a purchase sends it.</summary>
-public struct SlotSelectMeg_Web
+public sealed partial class GiftSelectSlotMeg
 {
-    public int index;
-    public int awardIndex;
-}
-
-/// <summary>A reward slot of a gift, which may offer a choice.</summary>
-public sealed class GiftSelectSlotMeg
-{
-    public int index;
-    public List<ItemData_Web> itemInfo = [];
-    public int bgState;
-
-    /// <summary>The chosen candidate, counted from 1; 0 until the player chooses.</summary>
-    public int select;
-
     [JsonIgnore]
     public bool IsCanSelect => itemInfo.Count > 1;
 

@@ -1,15 +1,5 @@
 namespace Caromancer.Game;
 
-/// <summary>The counters of a gift pack as the server sends them.</summary>
-public sealed class GiftData
-{
-    public int configId;
-    public int buyCount;
-    public int adCount;
-    public int maxBuyCount;
-    public int maxAdCount;
-}
-
 /// <summary>A daily, weekly or monthly pack with the purchases and advertisements used on it.</summary>
 public sealed class GameGift(GiftConfig config)
 {

@@ -2,15 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace Caromancer.Game;
 
-/// <summary>A gift whose contents the player picks, one item for each of up to three slots.</summary>
-public sealed class OptionalGiftMeg
+public sealed partial class OptionalGiftMeg
 {
-    public int configId;
-
-    /// <summary>Purchases left.</summary>
-    public int buyCount;
-    public long endTime;
-
     [JsonIgnore]
     public OptionalGiftConfig Config => ConfigService.sharedInstance.Require<OptionalGiftConfig>(configId);
 

@@ -1,20 +1,5 @@
 namespace Caromancer.Game;
 
-/// <summary>The recharge-login event as the server sends it.</summary>
-public sealed class RechargeLogin
-{
-    public float totalPayCn;
-    public float totalPayUs;
-    public RechargeInfo[]? rechargeInfo;
-}
-
-/// <summary>The claim state of each day of one tier, as the server sends it.</summary>
-public sealed class RechargeInfo
-{
-    public int id;
-    public List<int>? awardState;
-}
-
 /// <summary>A tier that pays one reward a day once the player has paid its price.</summary>
 public sealed class RechargeData(RechargeLoginConfig config)
 {
@@ -24,8 +9,8 @@ public sealed class RechargeData(RechargeLoginConfig config)
     public int[] AwardState { get; } = new int[config.AwardId.Count];
 
     public bool IsActive =>
-        RechargeLoginService.Instance.GetPayCount(Device.Language)
-        >= (Device.Language == SystemLanguage.ChineseSimplified ? config.Price_CN : config.Price);
+        RechargeLoginService.Instance.GetPayCount(LanguageHelper.DeviceLanguage)
+        >= (LanguageHelper.DeviceLanguage == SystemLanguage.ChineseSimplified ? config.Price_CN : config.Price);
 }
 
 /// <summary>Mirrors the recharge-login tiers and the totals paid towards them.</summary>
@@ -51,14 +36,14 @@ public sealed class RechargeLoginService : Singleton<RechargeLoginService>
         RefreshData(record.totalPayCn, record.totalPayUs, record.rechargeInfo);
     }
 
-    public void RefreshData(float yuan, float dollars, IEnumerable<RechargeInfo>? infos)
+    public void RefreshData(float yuan, float dollars, IEnumerable<ServerHelper.RechargeInfo>? infos)
     {
         totalPayCn = yuan;
         totalPayUs = dollars;
         RefreshInfos(infos);
     }
 
-    public void RefreshInfos(IEnumerable<RechargeInfo>? infos)
+    public void RefreshInfos(IEnumerable<ServerHelper.RechargeInfo>? infos)
     {
         foreach (var info in infos ?? [])
         {

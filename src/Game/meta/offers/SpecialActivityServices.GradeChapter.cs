@@ -67,7 +67,7 @@ public sealed partial class SpecialActivityServices
     public void BuyGradeChapterAward()
     {
         if (GradeChapter is { } offer)
-            CashOffer.Buy(offer.PayID, offer.Id, sellsGems: false, () => ServerHelper.buyGradeChapter(null));
+            PayThen(offer.PayID, () => ServerHelper.buyGradeChapter());
     }
 
     public void SetOver_GradeChapterAward(IEnumerable<int> ids) => MarkClaimed(RowsOf(BuyGradeChapterAwardLevel), ids);

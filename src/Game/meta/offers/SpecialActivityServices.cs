@@ -34,7 +34,7 @@ public sealed partial class SpecialActivityServices : Singleton<SpecialActivityS
     public void BuySavingPot()
     {
         if (SavingPot is { } pot)
-            CashOffer.Buy(pot.PayID, pot.Id, sellsGems: true, () => ServerHelper.getSavingPot(null));
+            PayThen(pot.PayID, () => ServerHelper.getSavingPot());
     }
 
     public void SyncWeb_OptionalGift(IEnumerable<OptionalGiftMeg>? gifts)
@@ -66,6 +66,16 @@ public sealed partial class SpecialActivityServices : Singleton<SpecialActivityS
                 .Where(slot => all || slot.IsCanSelect)
                 .Select(slot => new SlotSelectMeg_Web { index = slot.index, awardIndex = slot.select }),
         ];
+
+    static void PayThen(int payId, Action askForGrant) =>
+        SDKHelper.Instance.Pay(
+            payId,
+            paid =>
+            {
+                if (paid)
+                    askForGrant();
+            }
+        );
 
     static bool IsRunning(OperationGiftMeg gift) => TimeHelper.FutureTimeInterval(gift.endTime);
 

@@ -29,33 +29,3 @@ public readonly record struct ShopItemMeg(ShopADMaxType ShopADMaxType, int ADMax
         return new ShopItemMeg((ShopADMaxType)fields[0], fields[1]);
     }
 }
-
-/// <summary>The opens of a box that count towards its big and its small guarantee.</summary>
-public sealed class BoxGeneralMeg_Web
-{
-    public int configId;
-    public int bdUseCount;
-    public int minBdCount;
-}
-
-/// <summary>A box that is on sale until a Unix second.</summary>
-public sealed class ShopModelItem_Web
-{
-    public int itemId;
-    public int endTime;
-}
-
-/// <summary>An offer of today's shop and whether it is bought.</summary>
-public sealed class DailyshopMeg_Web
-{
-    public int configId;
-    public bool state;
-}
-
-/// <summary>The advertisement views used on an offer, and the Unix second at which their period ends.</summary>
-public struct ShopAdData
-{
-    public int configId;
-    public int count;
-    public int SeeADSecondTime;
-}

@@ -57,11 +57,14 @@ public sealed partial class ShopServices
     }
 
     static void BuyWithCash(ShopItemConfig offer) =>
-        CashOffer.Buy(
+        SDKHelper.Instance.Pay(
             offer.PayID,
-            (int)offer.ShopModelType,
-            sellsGems: offer.ShopModelType == ShopModelType.Resource_Diamond,
-            onPaid: () => ServerHelper.buyShop(offer, BuyShopType.IsPay, 1, null),
-            onFailed: () => UIServices.Instance.ShowToast(LanguageHelper.GetLanguage(PaymentFailedText))
+            paid =>
+            {
+                if (paid)
+                    ServerHelper.buyShop(offer, BuyShopType.IsPay, 1, null);
+                else
+                    UIServices.Instance.ShowToast(LanguageHelper.GetLanguage(PaymentFailedText));
+            }
         );
 }

@@ -15,14 +15,8 @@ public sealed class Pagoda(TrialTowerConfig config)
     public bool IsOpen() => config.Chapter == PagodaServices.Instance.PassPagodaIndex + 1;
 }
 
-/// <summary>An offer of the trial shop as the server sends it.</summary>
-public sealed class PagodaShopMeg
+public sealed partial class PagodaShopMeg
 {
-    public int trialShopItemId;
-
-    /// <summary>Purchases left.</summary>
-    public int buyCount;
-
     [JsonIgnore]
     public TrialShopConfig Config => ConfigService.sharedInstance.Require<TrialShopConfig>(trialShopItemId);
 }

@@ -1,25 +1,5 @@
 namespace Caromancer.Game;
 
-/// <summary>The pay plan as the server sends it.</summary>
-public sealed class PayPlanModel
-{
-    public long resetTime;
-    public float totalPayUs;
-    public float totalPayCn;
-    public List<PayPlanItemMeg_Web>? infos;
-}
-
-/// <summary>A step of the pay plan as the server sends it, with prices in hundredths.</summary>
-public sealed class PayPlanItemMeg_Web
-{
-    public int configId;
-    public List<int> awardIds = [];
-    public float cnPrice;
-    public float usPrice;
-    public int nameId;
-    public int state;
-}
-
 /// <summary>A step of the pay plan, earned once the paid total reaches its price.</summary>
 public sealed class PayPlanItemMeg : PlanStateBase
 {
