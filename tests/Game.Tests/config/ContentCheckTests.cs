@@ -63,6 +63,38 @@ public sealed class ContentCheckTests : IDisposable
         );
     }
 
+    [IsolatedFact]
+    public void Layouts_are_checked_on_every_page_in_every_transition_and_in_every_language()
+    {
+        WriteTable<LanguageConfig>(["Id=5000", "English=OK", "Portuguese=Perfeitamente de acordo"]);
+        WriteTable<ItemConfig>(["Id=1", "Icon=absent"]);
+        repository.Write("content/bundles.xml", "<bundles />");
+        repository.Write("src/Screen.cs", """Show("ui://Shop/Tight", "ui://Shop/Gone", "ui://Shop/Item" + number);""");
+        repository.Write(
+            "content/ui/Shop/Shop.xml",
+            """
+            <package>
+              <component name="Tight"><text name="title" size="60 30" text="#5000" /></component>
+              <component name="Paged"><controller name="C" /><loader url.C=" | nothing" /></component>
+              <component name="Mute"><text text="#5001" /></component>
+              <component name="Late"><transition name="T"><set at="2" colour="red" /></transition></component>
+            </package>
+            """
+        );
+
+        var problems = Check(new LayoutCheck()).Where(problem => problem.Line > 0).Select(problem => $"{problem}").Order();
+
+        Assert.Collection(
+            problems,
+            problem => Assert.EndsWith("ItemConfig.tsv:2: There is no picture 'absent'.", problem),
+            problem => Assert.EndsWith("Shop.xml:2: Text 5000 does not fit Tight/title in Portuguese.", problem),
+            problem => Assert.Contains("Shop.xml:3: 'nothing' names nothing", problem),
+            problem => Assert.EndsWith("Shop.xml:4: There is no text 5001.", problem),
+            problem => Assert.Matches("Shop.xml:5: .*no attribute 'colour'", problem),
+            problem => Assert.Equal("src/Screen.cs:1: Nothing has the address ui://Shop/Gone.", problem)
+        );
+    }
+
     IReadOnlyList<Problem> Check(IContentCheck check) => ContentAudit.Check(repository.Path, [check]);
 
     void WriteTable<T>(params string[][] rows)

@@ -5,7 +5,7 @@ namespace Caromancer.Dev;
 
 /// <summary>
 /// Every layout can be built, turned to each page and played; its texts and sounds exist and its texts fit in every
-/// language; and every address that the code spells out names something.
+/// language; and every address that the code spells out, or a table of goods or skills gives, names something.
 /// </summary>
 public sealed partial class LayoutCheck : IContentCheck
 {
@@ -27,7 +27,8 @@ public sealed partial class LayoutCheck : IContentCheck
             CheckRows(content, attribute);
         foreach (var id in packages.Elements().Attributes("id").GroupBy(id => id.Value).SelectMany(same => same.Skip(1)))
             content.Report(id, $"The address {id.Value} is already taken.");
-        content.Try(() => CheckAddressesInCode(content));
+        CheckAddressesInCode(content);
+        CheckPicturesInTables(content);
     }
 
     static void Exercise(ContentAudit content, LayoutSources sources, ComponentAsset component)
@@ -96,6 +97,22 @@ public sealed partial class LayoutCheck : IContentCheck
         foreach (Match address in WholeAddress().Matches(text))
             if (UiPackage.Find(address.Groups[1].Value) is null)
                 content.Report(new Problem(path, line, $"Nothing has the address {address.Groups[1].Value}."));
+    }
+
+    static void CheckPicturesInTables(ContentAudit content)
+    {
+        Check<ItemConfig>(item => [item.Icon]);
+        Check<EquipConfig>(equipment => [equipment.Icon]);
+        Check<SkillConfig>(skill => [skill.Icon]);
+        Check<IconBGConfig>(set => [set.MainBG, set.PartBG, set.LevelBG, set.GradeBG, set.GradePartBG, set.GradeIcon]);
+
+        void Check<T>(Func<T, string[]> pictures)
+            where T : IConfig
+        {
+            foreach (var row in content.Rows<T>())
+            foreach (var name in pictures(row).Where(name => name != ""))
+                content.Require(UiPackage.Find($"ui://{UiPackage.Shared}/{name}") is not null, row, $"There is no picture '{name}'.");
+        }
     }
 
     // One that ends in a slash or an underscore, or has more added to it, is only the start of an address.

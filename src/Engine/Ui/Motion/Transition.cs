@@ -140,7 +140,9 @@ public sealed class Transition
     internal void Nest(float time, Transition inner)
     {
         nested.Add((time, inner));
-        AddCue(time, () => inner.Start(null, inner.Repeat, 0, reversed));
+        var end = inner.Repeat == Forever ? time : time + inner.Duration * inner.Repeat;
+        AddCue(time, () => StartInner(inner, reverse: false));
+        AddCue(end, () => StartInner(inner, reverse: true));
     }
 
     internal void Lengthen(float seconds) => length = Math.Max(length, seconds);
@@ -154,6 +156,20 @@ public sealed class Transition
         if (!listed)
             running.Add(this);
         listed = true;
+    }
+
+    void StartInner(Transition inner, bool reverse)
+    {
+        if (reverse == reversed)
+            inner.Start(null, inner.Repeat, 0, reverse);
+    }
+
+    // Those that it started run up to a frame behind, and must not end after it.
+    void FinishInner()
+    {
+        foreach (var (_, inner) in nested)
+            if (inner is { IsPlaying: true, IsEndless: false, Speed: > 0 })
+                inner.Advance(inner.Duration * inner.playsLeft / inner.Speed);
     }
 
     void ResetTracks(bool reverse)
@@ -179,6 +195,10 @@ public sealed class Transition
                 return;
             }
             Seek(duration);
+            var current = run;
+            FinishInner();
+            if (run != current)
+                return;
             if (playsLeft == 1 || duration <= 0)
             {
                 Finish(complete: true);

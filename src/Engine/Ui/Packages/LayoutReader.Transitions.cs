@@ -22,6 +22,7 @@ sealed partial class LayoutReader
 
     void ReadTransition(Container owner, XElement element)
     {
+        AllowOnly(element, "name", "repeat", "auto", "on", "length");
         var transition = new Transition(element.Read<string>("name"), owner)
         {
             Repeat = element.Read("repeat", "1") == "forever" ? Transition.Forever : element.Read("repeat", 1),
@@ -39,7 +40,7 @@ sealed partial class LayoutReader
 
         if (element.Attribute("on") is not { } trigger)
             return;
-        var (controller, pages) = LayoutValue.Pages(trigger.Value);
+        var (controller, pages) = Reading(trigger, () => LayoutValue.Pages(trigger.Value));
         ControllerFor(owner, controller, trigger)
             .Drive(page =>
             {
@@ -76,6 +77,18 @@ sealed partial class LayoutReader
                 break;
             default:
                 throw step.Problem($"<{step.Name}> is not animate, set, hook, sound or play.");
+        }
+    }
+
+    static T Reading<T>(XAttribute source, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (FormatException error)
+        {
+            throw source.Problem($"{source.Name}: {error.Message}");
         }
     }
 

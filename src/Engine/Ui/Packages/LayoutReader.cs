@@ -37,12 +37,10 @@ sealed partial class LayoutReader(UiPackage package)
         {
             // From the element itself down to the plain widget that it is derived from.
             List<(LayoutReader Reader, XElement Element, ComponentAsset? Asset)> levels = [(this, element, defined)];
-            for (depth++; levels[^1].Reader.BaseOf(levels[^1].Element) is { } used; )
-                levels.Add(
-                    depth + levels.Count < DeepestNesting
-                        ? (new LayoutReader(used.Package), used.Definition, used)
-                        : throw element.Problem("A component can't contain itself.")
-                );
+            for (depth++; depth + levels.Count < DeepestNesting && levels[^1].Reader.BaseOf(levels[^1].Element) is { } used; )
+                levels.Add((new LayoutReader(used.Package), used.Definition, used));
+            if (depth + levels.Count >= DeepestNesting)
+                throw element.Problem("A component can't contain itself.");
 
             var assets = levels.Select(level => level.Asset).OfType<ComponentAsset>();
             var widget =
@@ -71,6 +69,7 @@ sealed partial class LayoutReader(UiPackage package)
     {
         foreach (var controller in element.Elements("controller"))
         {
+            AllowOnly(controller, "name", "pages", "page");
             var declared = new Controller(controller.Read<string>("name"), controller.Read("pages", 2));
             declared.SetSilently(controller.Read("page", 0));
             ContainerOf(widget, controller).Declare(declared);
@@ -118,6 +117,12 @@ sealed partial class LayoutReader(UiPackage package)
             if (attribute.Name.LocalName is not ("style" or "id") && !(namesAnother && attribute.Name == "name"))
                 attributes[attribute.Name.LocalName] = attribute;
         return attributes;
+    }
+
+    static void AllowOnly(XElement element, params string[] names)
+    {
+        if (element.Attributes().FirstOrDefault(attribute => !names.Contains(attribute.Name.LocalName)) is { } unknown)
+            throw unknown.Problem($"A {element.Name} has no attribute '{unknown.Name}'.");
     }
 
     static Container ContainerOf(Widget widget, XElement element) =>

@@ -52,6 +52,8 @@ public sealed class Loader : Container
 
     internal void Show(UiAsset? asset)
     {
+        if (asset is not null && asset.Address == url)
+            return;
         Clear();
         url = asset?.Address ?? "";
         if (asset is PictureAsset picture)

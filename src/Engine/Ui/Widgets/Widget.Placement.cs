@@ -14,6 +14,8 @@ public partial class Widget
                 return;
             field = value;
             MoveFollowers();
+            if (Parent is { MeasuresPlaces: true })
+                Parent.OnChildChanged();
         }
     }
 
