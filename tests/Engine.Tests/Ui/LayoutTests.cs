@@ -161,6 +161,32 @@ public class LayoutTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [IsolatedFact]
+    public void A_scene_object_is_drawn_and_clipped_in_the_interface_and_a_layout_in_the_scene()
+    {
+        var view = Open(
+            """
+            <component name="Sign" size="40"><graph color="#00FF00" /></component>
+            <component name="View"><component size="100" clips="true"><scene name="Host" /></component></component>
+            """
+        );
+        Camera.Main = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
+        var square = new SceneObject("Square");
+        square.Add(new Sprite { Picture = UiPackage.PictureAt("ui://Test/square"), Size = new(3) });
+        view.Children.OfType<Container>().Single().Get<Graph>("Host").Hosted = square;
+        new SceneObject("Sign") { Position = new(2, 3) }.Add(
+            new WorldPanel { Content = UiPackage.Create("Test", "Sign") }
+        );
+
+        using var display = Display.InMemory();
+        World.RunFrame(0.02f, display.DrawFrame);
+
+        Assert.Equal(
+            [new Color(1, 0, 0), Color.Black, Color.Black, new Color(0, 1, 0)],
+            [display.ColorAt(90, 50), display.ColorAt(110, 50), display.ColorAt(375, 812), display.ColorAt(575, 512)]
+        );
+    }
+
     sealed class Cell : Container
     {
         public string SeenWhenBuilt { get; private set; } = "";

@@ -10,7 +10,7 @@ public sealed class Loader : Container
 
     public Loader() => Add(image).Visible = false;
 
-    /// <summary>"ui://Package/Name"; null or empty shows nothing. The content is replaced at once.</summary>
+    /// <summary>"ui://Package/Name"; null, empty or one without a name shows nothing. The content is replaced at once.</summary>
     [AllowNull]
     public string Url
     {
@@ -20,7 +20,7 @@ public sealed class Loader : Container
             value ??= "";
             if (url == value && value != "")
                 return;
-            Show(value == "" ? null : UiPackage.Require(value));
+            Show(value is "" or [.., '/'] ? null : UiPackage.Require(value));
             url = value;
         }
     }
