@@ -1,0 +1,82 @@
+using Caromancer.Game.MonsterSkill;
+
+namespace Caromancer.Game;
+
+/// <summary>Once, in place of dying, the monster lies dormant for some rounds and then rises at full HP.</summary>
+public sealed class Rebirth : PSBase
+{
+    const int DormantRounds = 3;
+
+    int waitRound = DormantRounds;
+
+    public static Form Dormant { get; } = new("skill", "bron3", "idle2", "hitted2", "dead2");
+    public static Form Awake { get; } = new("skill2", "bron2", "idle", "hitted", "dead");
+
+    public bool CanRebirth { get; private set; } = true;
+    public bool IsChangingForm { get; private set; }
+
+    public void Trigger()
+    {
+        CanRebirth = false;
+        MonsterServices.Instance.OnRoundComplete += RoundUpdate;
+        Monster.BuffState.ClearBuff();
+        ChangeInto(Dormant);
+    }
+
+    public override void ResetData()
+    {
+        MonsterServices.Instance.OnRoundComplete -= RoundUpdate;
+        if (!CanRebirth)
+            Take(Awake);
+        (CanRebirth, waitRound) = (true, DormantRounds);
+    }
+
+    void RoundUpdate()
+    {
+        if (waitRound > 0)
+        {
+            LogHelper.LogError("剩余回合：" + --waitRound);
+            return;
+        }
+        LogHelper.LogError("开始重生：" + waitRound);
+        MonsterServices.Instance.OnRoundComplete -= RoundUpdate;
+        if (Monster.IsActive)
+            ChangeInto(Awake);
+    }
+
+    // Nothing may cut the two animations short: no freeze, flinch, move or attack.
+    void ChangeInto(Form form)
+    {
+        var rig = Monster.RigHandler;
+        rig.Resume();
+        IsChangingForm = true;
+        Monster.State = BattleState.Skill;
+        Monster.CanAtk = Monster.CanMove = false;
+        rig.PlayAnimation(form.Leave, OnEvent, null);
+
+        void OnEvent(string name)
+        {
+            if (name == Skill.SkillEvent)
+                rig.PlayAnimation(form.Enter, false, () => Arrive(form));
+        }
+    }
+
+    void Arrive(Form form)
+    {
+        Take(form);
+        Monster.Propertity.HP.CurrentVal = Monster.Propertity.HP.MaxVal;
+        Monster.RefreshHp();
+        Monster.Idle();
+    }
+
+    void Take(Form form)
+    {
+        var rig = Monster.RigHandler;
+        (rig.Idle, rig.Hitted, rig.Dead) = (form.Idle, form.Hitted, form.Dead);
+        Monster.CanAtk = Monster.CanMove = form == Awake;
+        IsChangingForm = false;
+    }
+
+    /// <summary>The animations that leave the other form and enter this one, and those played while in it.</summary>
+    public sealed record Form(string Leave, string Enter, string Idle, string Hitted, string Dead);
+}
