@@ -87,7 +87,6 @@ public partial class GameController : Component
     {
         if (!isLoaded || !ConfigService.sharedInstance.IsInit)
             return;
-        EquipServices.Instance.Update();
         AudioServices.Instance.Update();
         IndicatorServices.Instance.Update();
         HeroServices.Instance.Update();

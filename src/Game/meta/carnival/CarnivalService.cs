@@ -26,7 +26,7 @@ public sealed class CarnivalService : Singleton<CarnivalService>
         UpdateGiftInfo(CarnivalInfo.carnivalGiftItems);
     }
 
-    public void UpdateShopInfo(CarnivalShopData[]? trades)
+    public void UpdateShopInfo(CarnivalShopData[] trades)
     {
         CarnivalInfo.carnivalShopItems = trades;
         UpdateShopInfo();

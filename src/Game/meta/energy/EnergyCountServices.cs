@@ -12,7 +12,6 @@ public sealed class EnergyCountServices : Singleton<EnergyCountServices>
 
     bool isSendServerData;
     bool isWaitingToSend;
-    bool wasFull;
     long quietUntil;
 
     /// <summary>Seconds for one point of energy.</summary>
@@ -55,16 +54,6 @@ public sealed class EnergyCountServices : Singleton<EnergyCountServices>
     {
         isSendServerData = false;
         quietUntil = 0;
-        Player.RemoveItemChangeAction(GoodsId.Energy, OnEnergyChanged);
-        Player.SetItemChangeAction(GoodsId.Energy, OnEnergyChanged);
-    }
-
-    // The server's clock stands still at the cap, so the first spending from it needs a new due time.
-    void OnEnergyChanged()
-    {
-        if (wasFull && Player.NotMaxEnergy() && !isSendServerData)
-            TryRecoverEnergy();
-        wasFull = !Player.NotMaxEnergy();
     }
 
     void Send()
@@ -83,9 +72,8 @@ public sealed class EnergyCountServices : Singleton<EnergyCountServices>
 
     void Rearm()
     {
-        wasFull = !Player.NotMaxEnergy();
         TimerService.Instance.OneSecondIncrease -= CheckDue;
-        if (!wasFull)
+        if (Player.NotMaxEnergy())
             TimerService.Instance.OneSecondIncrease += CheckDue;
     }
 

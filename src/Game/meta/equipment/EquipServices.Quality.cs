@@ -3,8 +3,9 @@ namespace Caromancer.Game;
 // What levels and qualities mean: stats, costs, refunds, names and colours.
 public sealed partial class EquipServices
 {
-    const int HpKey = 10100;
-    const int AttackKey = 10200;
+    public const int HpKey = 10100;
+    public const int AttackKey = 10200;
+
     const int HpText = 110066;
     const int AttackText = 110065;
 

@@ -22,7 +22,7 @@ public static partial class ServerHelper
         Player.UseOffLineCount = day.fastEarningCount;
         ApplyActivityCounters(day);
         getWarInfo(day.warItemP, isInGame: true);
-        GiftServices.Instance.RefreshGift(day.giftList, true);
+        GiftServices.Instance.RefreshGift(day.giftList);
         if (day.trialShopList.Count > 0)
             Player.SyncWeb_PagodaShop(day.trialShopList);
         TimeHelper.SetNextRefreshTime(day.nextRefreshTime);
