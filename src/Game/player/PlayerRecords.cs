@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Caromancer.Game;
 
 /// <summary>The two collectors of offline earnings.</summary>
@@ -41,13 +39,4 @@ public sealed class LocalADData
     public int TargetID;
     public int SeeADCount;
     public int SeeADSecondTime;
-}
-
-/// <summary>A difficulty of today's challenge, with the buffs to show for it.</summary>
-public sealed record SelectChallengeMeg(ChallengeDayConfig Challenge, List<int> ShowBuff);
-
-public sealed partial class PagodaShopMeg
-{
-    [JsonIgnore]
-    public TrialShopConfig Config => ConfigService.sharedInstance.Require<TrialShopConfig>(trialShopItemId);
 }

@@ -25,7 +25,9 @@ public sealed partial class LayoutCheck : IContentCheck
             content.Try(() => packages.Add(file.Xml));
         foreach (var attribute in packages.Descendants().Attributes())
             CheckRows(content, attribute);
-        foreach (var id in packages.Elements().Attributes("id").GroupBy(id => id.Value).SelectMany(same => same.Skip(1)))
+        foreach (
+            var id in packages.Elements().Attributes("id").GroupBy(id => id.Value).SelectMany(same => same.Skip(1))
+        )
             content.Report(id, $"The address {id.Value} is already taken.");
         CheckAddressesInCode(content);
         CheckPicturesInTables(content);
@@ -63,7 +65,11 @@ public sealed partial class LayoutCheck : IContentCheck
     {
         foreach (var transition in transitions)
             transition.Play(times: 1);
-        for (var left = transitions.Select(transition => transition.Duration + FrameSeconds).DefaultIfEmpty().Max(); left > 0; left -= FrameSeconds)
+        for (
+            var left = transitions.Select(transition => transition.Duration + FrameSeconds).DefaultIfEmpty().Max();
+            left > 0;
+            left -= FrameSeconds
+        )
             World.RunFrame(FrameSeconds);
     }
 
@@ -73,8 +79,16 @@ public sealed partial class LayoutCheck : IContentCheck
         {
             sources.Language = language.Column;
             view.RefreshTexts();
-            foreach (var label in LayoutSources.AllIn(view).OfType<Label>().Where(label => label is { TextId: not 0, Overflows: true }))
-                content.Report(component.Definition, $"Text {label.TextId} does not fit {label.Path} in {language.Column}.");
+            foreach (
+                var label in LayoutSources
+                    .AllIn(view)
+                    .OfType<Label>()
+                    .Where(label => label is { TextId: not 0, Overflows: true })
+            )
+                content.Report(
+                    component.Definition,
+                    $"Text {label.TextId} does not fit {label.Path} in {language.Column}."
+                );
         }
     }
 
@@ -84,7 +98,12 @@ public sealed partial class LayoutCheck : IContentCheck
         var isSound = name == "sound" || (name == "id" && attribute.Parent!.Name == "sound");
         foreach (var value in attribute.Value.Split('|', StringSplitOptions.TrimEntries))
         {
-            if (name is "text" or "title" or "prompt" && value is ['#', .. var digits] && int.TryParse(digits, out var text) && content.Row<LanguageConfig>(text) is null)
+            if (
+                name is "text" or "title" or "prompt"
+                && value is ['#', .. var digits]
+                && int.TryParse(digits, out var text)
+                && content.Row<LanguageConfig>(text) is null
+            )
                 content.Report(attribute, $"There is no text {text}.");
             if (isSound && int.TryParse(value, out var sound) && sound != 0 && content.Row<SoundConfig>(sound) is null)
                 content.Report(attribute, $"There is no sound {sound}.");
@@ -105,19 +124,29 @@ public sealed partial class LayoutCheck : IContentCheck
         Check<EquipConfig>(equipment => [equipment.Icon]);
         Check<SkillConfig>(skill => [skill.Icon]);
         Check<IconBGConfig>(set => [set.MainBG, set.PartBG, set.LevelBG, set.GradeBG, set.GradePartBG, set.GradeIcon]);
+        Check<CarnivalConfig>(carnival => [carnival.Icon]);
+        Check<TalentConfig>(talent => [talent.Icon], UiPackageEnum.Main);
+        Check<FunctionConfig>(feature => [feature.Icon], UiPackageEnum.Main);
+        Check<ShopItemConfig>(offer => [offer.Icon], UiPackageEnum.Store);
 
-        void Check<T>(Func<T, string[]> pictures)
+        void Check<T>(Func<T, string[]> pictures, UiPackageEnum package = UiPackageEnum.Public)
             where T : IConfig
         {
             foreach (var row in content.Rows<T>())
             foreach (var name in pictures(row).Where(name => name != ""))
-                content.Require(UiPackage.Find($"ui://{UiPackage.Shared}/{name}") is not null, row, $"There is no picture '{name}'.");
+                content.Require(
+                    UiPackage.Find($"ui://{package}/{name}") is not null,
+                    row,
+                    $"There is no picture '{name}'."
+                );
         }
     }
 
     // One that ends in a slash or an underscore, or has more added to it, is only the start of an address.
-    [GeneratedRegex("""
-        "(ui://[\w/-]*[^\W_])"(?!\s*\+)
-        """)]
+    [GeneratedRegex(
+        """
+            "(ui://[\w/-]*[^\W_])"(?!\s*\+)
+            """
+    )]
     private static partial Regex WholeAddress();
 }

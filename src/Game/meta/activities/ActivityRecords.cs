@@ -9,8 +9,4 @@ public enum BoxStateType
 }
 
 /// <summary>A difficulty of the daily challenge and the buffs that it shows today.</summary>
-public sealed class SelectChallengeMeg
-{
-    public ChallengeDayConfig? Challenge;
-    public List<int> ShowBuff = [];
-}
+public sealed record SelectChallengeMeg(ChallengeDayConfig Challenge, List<int> ShowBuff);

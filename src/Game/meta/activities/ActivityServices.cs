@@ -24,16 +24,16 @@ public sealed class ActivityServices : Singleton<ActivityServices>
     public int SortActivity(ActivityDataBase x, ActivityDataBase y) => HubOrder(x).CompareTo(HubOrder(y));
 
     /// <param name="onBallte">Asks the running battle's copy, which a day change leaves alone.</param>
-    public SelectChallengeMeg GetChallengeMeg(int challengeID, bool onBallte)
+    public SelectChallengeMeg? GetChallengeMeg(int challengeID, bool onBallte)
     {
         var offered = onBallte ? BattleServices.Instance.CanSelectChallengeMeg : Player.CanSelectChallengeMeg;
-        if (offered.Find(choice => choice.Challenge?.Id == challengeID) is { } found)
+        if (offered.Find(choice => choice.Challenge.Id == challengeID) is { } found)
             return found;
 
         LogHelper.LogError(
-            $"未知挑战信息:{challengeID}\n{string.Join('_', offered.Select(choice => choice.Challenge?.Id))}"
+            $"未知挑战信息:{challengeID}\n{string.Join('_', offered.Select(choice => choice.Challenge.Id))}"
         );
-        return new SelectChallengeMeg();
+        return null;
     }
 
     public List<BuffShowUiConfig> GetBuff_Challenge(bool onBallte)
@@ -42,8 +42,9 @@ public sealed class ActivityServices : Singleton<ActivityServices>
         if (chosen is not null)
             return
             [
-                .. GetChallengeMeg(chosen.Id, onBallte)
-                    .ShowBuff.Select(ConfigService.sharedInstance.Require<BuffShowUiConfig>),
+                .. (GetChallengeMeg(chosen.Id, onBallte)?.ShowBuff ?? []).Select(
+                    ConfigService.sharedInstance.Require<BuffShowUiConfig>
+                ),
             ];
 
         LogHelper.LogError("数据错误:GetBuff_Challenge");

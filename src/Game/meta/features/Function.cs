@@ -27,14 +27,6 @@ public sealed class Function(FunctionConfig config)
         while (blockPanels.Exists(ui.IsWindowOpen))
             yield return Wait.Seconds(PollSeconds);
 
-        ui.OpenWindow(
-            UiEnum.Panel_FunctionOpen,
-            UiLayer.High,
-            UiPackageEnum.Public,
-            false,
-            WindowAnimationType.None,
-            this,
-            onComplete
-        );
+        ui.Open(UiEnum.Panel_FunctionOpen, UiLayer.High, UiPackageEnum.Public, this, onComplete);
     }
 }

@@ -60,15 +60,7 @@ public sealed class GuideStep(GuideStepConfig config)
         if (!RemoteMethodStauts)
             NetworkServices.Instance.onRemoteCallback += OnReply;
 
-        UIServices.Instance.OpenWindow(
-            UiEnum.Panel_Guide,
-            UiLayer.High,
-            UiPackageEnum.Public,
-            false,
-            WindowAnimationType.None,
-            targetObject!,
-            this
-        );
+        UIServices.Instance.Open(UiEnum.Panel_Guide, UiLayer.High, UiPackageEnum.Public, targetObject!, this);
         while (!IsComplete)
             yield return Wait.Seconds(PollSeconds);
     }

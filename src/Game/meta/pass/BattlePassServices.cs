@@ -122,7 +122,7 @@ public sealed partial class BattlePassServices : Singleton<BattlePassServices>
     public void ShowBPDescribe() =>
         UIServices.Instance.OpenDescribe(
             LanguageHelper.GetLanguage(AboutTitleText),
-            [LanguageHelper.GetLanguage(Config.WarExplain)]
+            LanguageHelper.GetLanguage(Config.WarExplain)
         );
 
     public void RefreshBattlePassUI()

@@ -64,7 +64,7 @@ public sealed partial class ShopServices
                 if (paid)
                     ServerHelper.buyShop(offer, BuyShopType.IsPay, 1, null);
                 else
-                    UIServices.Instance.ShowToast(LanguageHelper.GetLanguage(PaymentFailedText));
+                    UIServices.Instance.ShowToast(PaymentFailedText);
             }
         );
 }

@@ -90,12 +90,10 @@ public sealed class PagodaServices : Singleton<PagodaServices>
         Action? onOK,
         Action? onCancel
     ) =>
-        UIServices.Instance.OpenWindow(
+        UIServices.Instance.Open(
             UiEnum.Panel_DialogSkillReplace,
             UiLayer.High,
             UiPackageEnum.Pagoda,
-            false,
-            WindowAnimationType.None,
             oldSkill,
             newSkill,
             onOK,
