@@ -11,7 +11,7 @@ public sealed partial class SDKHelper
         Ui.IsWindowOpen(UiEnum.Panel_Main)
         && !Ui.IsWindowOpen(UiEnum.Panel_Receive)
         && !Ui.IsWindowOpen(UiEnum.Panel_PopWindow)
-        && GuideServices.Instance.CurGuide is null;
+        && GuideServices.Instance.CurrentGuide is null;
 
     public void CheckPayByDropOrder() => PayByDropOrder(Sdk.IsHaveNoOrder());
 
@@ -61,14 +61,17 @@ public sealed partial class SDKHelper
             ServerHelper.buyGradeChapter(onGranted, onError);
         else if (FindRow<SavingPotConfig>(row => row.PayID == id) is not null)
             ServerHelper.getSavingPot(onGranted, onError);
-        else if (BattlePassServices.Instance.CurConfig?.PayID == id)
+        else if (BattlePassServices.Instance.Config.PayID == id)
             ServerHelper.openSeniorWar(order.token, onGranted, onError);
         else if (FindRow<GiftConfig>(row => row.PayID == id) is { } gift)
-            ServerHelper.buyGift(BuyShopType.IsPay, gift.Id, onGranted, onError);
-        else if (TimeOperateGiftServices.Instance.TimeOperateGifts.Find(live => live.payId == id) is { } timed)
+            ServerHelper.buyGift((int)BuyShopType.IsPay, gift.Id, order.token, onGranted, onError);
+        else if (
+            TimeOperateGiftServices.Instance.TimeOperateGifts.Values.FirstOrDefault(live => live.payId == id) is
+            { } timed
+        )
             ServerHelper.buyOperateGift(timed, onGranted, onError);
         else if (FindRow<PopGiftConfig>(row => row.PayID == id) is { } popGift)
-            ServerHelper.buyCarnivalGift(popGift.Id, CarnivalService.Instance.UpdateShopInfo + onGranted, onError);
+            ServerHelper.CarnivalGiftItem(popGift.Id, CarnivalService.Instance.UpdateShopInfo + onGranted, onError);
         else if (FindOptionalGift(id) is { } optional)
             ServerHelper.buyOptionalShopItem(optional, BuyShopType.IsPay, onGranted, onError);
         else

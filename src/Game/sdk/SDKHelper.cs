@@ -105,7 +105,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
     /// <summary>Whether to offer the web build's reward for bookmarking the game: index 0 is its first offer.</summary>
     public bool HaveCollectUI(int index)
     {
-        if (!GameController.HaveCollect)
+        if (!GameController.Instance.HaveCollect)
             return false;
 
         var player = PlayerDataServices.Instance;

@@ -42,17 +42,18 @@ public static partial class TrackCustom
         });
     }
 
-    public static void TrackEquipLevelUp(Equip equip) => ReportEquipGrowth(equip, "Equipment level", equip.Level);
+    public static void TrackEquipLevelUp(Equip equip) =>
+        ReportEquipGrowth(equip, "Equipment level", equip.SaveData.Level);
 
     public static void TrackEquipQuality(Equip equip)
     {
         if (ShowQuality(equip) is not 0 and var showQuality)
             ReportEquipGrowth(equip, "Synthetic level", showQuality);
         else
-            ReportEquipGrowth(equip, "Equipment quality", (int)equip.EquipQuality);
+            ReportEquipGrowth(equip, "Equipment quality", (int)equip.SaveData.EquipQuality);
     }
 
-    public static void TrackRoleLevel() => ReportLevelUp("level", "", PlayerDataServices.Instance.Level);
+    public static void TrackRoleLevel() => ReportLevelUp("level", "", PlayerDataServices.Instance.PlayerLevel);
 
     public static void TrackTalentUnlock() =>
         Report<develop_unlock>(record => (record.develop_type, record.develop_type2) = (Figure, "talent"));
@@ -111,7 +112,7 @@ public static partial class TrackCustom
             level,
             record =>
             {
-                (record.item_id, record.item_uid) = (equip.Config.Id, $"{equip.Identify}");
+                (record.item_id, record.item_uid) = (equip.Config.Id, $"{equip.SaveData.Identify}");
                 record.item_name = LanguageHelper.GetLanguage(equip.Config.Name, SystemLanguage.English);
                 (record.item_type1, record.item_type2) = (1, (int)equip.Config.Part);
             }
@@ -130,7 +131,7 @@ public static partial class TrackCustom
 
     static int GetEquipTrackQuality(Equip equip) => (int)equip.Config.Grade + 10 * ShowQuality(equip) + 10;
 
-    static int ShowQuality(Equip equip) => (int)equip.QualityConfig.ShowQuality;
+    static int ShowQuality(Equip equip) => (int)equip.QualityLevelConfig.ShowQuality;
 
     static string? MilestoneSuffix(int id) => ReTrickTaskId.Contains(id) ? $"_{id}" : null;
 }

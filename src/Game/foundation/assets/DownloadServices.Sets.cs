@@ -62,20 +62,22 @@ public sealed partial class DownloadServices
         (
             set == LoadAssetTypes.MonsterAsset
                 ? [BundleOfMonster(chapter.Boss[0])]
-                : LevelService.Instance.GetChapterMonsterBundles(chapter)
+                : LevelService.GetChapterMonsterBundles(chapter)
         ).Prepend(Tables.Require<MapConfig>(chapter.MapId).ABName);
+
+    static IEnumerable<string> BundlesOfTower()
+    {
+        List<Pagoda> floors = [];
+        PagodaServices.Instance.GetViewShowPagodas(TowerFloorsAhead, floors);
+        return floors.SelectMany(floor => floor.Config.BossID).Select(BundleOfMonster);
+    }
 
     IEnumerator StartLoadAsset(int set, bool isOpenMask, ChapterConfig? chapter, Action? onComplete)
     {
         if (chapter is not null)
             LoadAssets(BundlesOf(chapter, set));
         if (set == LoadAssetTypes.PagodaUi)
-            LoadAssets(
-                PagodaServices
-                    .Instance.GetViewShowPagodas(TowerFloorsAhead)
-                    .SelectMany(floor => floor.BossID)
-                    .Select(BundleOfMonster)
-            );
+            LoadAssets(BundlesOfTower());
         if (!isLoadPublic)
             LoadSet(LoadAssetTypes.PublicAsset);
         isLoadPublic = true;

@@ -7,7 +7,8 @@ public static partial class ServerHelper
     public static void buyOptionalShopItem(
         OptionalGiftMeg optionalGiftMeg,
         BuyShopType buyShopType,
-        Action? onComplete = null
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
     )
     {
         var request = new BuyOptionalShopItem_SendData
@@ -31,7 +32,8 @@ public static partial class ServerHelper
                 onComplete?.Invoke();
                 if (buyShopType == BuyShopType.IsPay)
                     EndPay();
-            }
+            },
+            onError
         );
     }
 
@@ -55,7 +57,11 @@ public static partial class ServerHelper
         );
     }
 
-    public static void buyOperateGift(TimeOperateGift timeOperateGift, Action? onComplete = null)
+    public static void buyOperateGift(
+        TimeOperateGift timeOperateGift,
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
+    )
     {
         var request = new BuyOperateGift_SendData
         {
@@ -72,7 +78,8 @@ public static partial class ServerHelper
                 TimeOperateGiftServices.Instance.SyncWeb_TimeOperate(reply.timeOperateGifts);
                 UIServices.Instance.UpdateWindow(UiEnum.Panel_PopGift);
                 FinishPurchase(onComplete);
-            }
+            },
+            onError
         );
     }
 
@@ -111,7 +118,7 @@ public static partial class ServerHelper
             onError
         );
 
-    public static void getSavingPot(Action? onComplete = null) =>
+    public static void getSavingPot(Action? onComplete = null, NetworkErrorDelegate? onError = null) =>
         Send<GetSavingPot_RecvData>(
             "getSavingPot",
             new OnlyRolePay_SendData { payToaken = OrderId },
@@ -122,7 +129,8 @@ public static partial class ServerHelper
                 UIServices.Instance.UpdateWindow(UiEnum.Panel_Home);
                 UIServices.Instance.CloseWindow(UiEnum.Panel_SavingPot);
                 FinishPurchase(onComplete);
-            }
+            },
+            onError
         );
 
     public static void receivePayAward(Action? onComplete, params int[] payPlanIDs) =>
@@ -137,7 +145,7 @@ public static partial class ServerHelper
             }
         );
 
-    public static void buyGradeChapter(Action? onComplete = null) =>
+    public static void buyGradeChapter(Action? onComplete = null, NetworkErrorDelegate? onError = null) =>
         Send<BuyGradeChapter_RecvData>(
             "buyGradeChapter",
             new OnlyRolePay_SendData { payToaken = OrderId },
@@ -149,7 +157,8 @@ public static partial class ServerHelper
                 EndPay();
                 getPayInfo();
                 onComplete?.Invoke();
-            }
+            },
+            onError
         );
 
     public static void receiveGradeChapterAward(Action? onComplete, params int[] overID) =>

@@ -19,7 +19,11 @@ public static partial class ServerHelper
             }
         );
 
-    public static void getSupplementGift(string payId, Action? onComplete = null) =>
+    public static void getSupplementGift(
+        string payId,
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
+    ) =>
         Send<GetSupplementGift_RecvData>(
             "getSupplementGift",
             new GetSupplementGift_SendData { buyToken = OrderId, payId = payId },
@@ -31,7 +35,8 @@ public static partial class ServerHelper
                     LogHelper.LogError($"服务器补单失败  支付id:{payId} 订单号:{OrderId}");
                 EndPay();
                 onComplete?.Invoke();
-            }
+            },
+            onError
         );
 
     public static void queryToken(string? orderToken, Action<bool>? onComplete, NetworkErrorDelegate? onError = null) =>

@@ -8,7 +8,8 @@ public static partial class ServerHelper
         ShopItemConfig shopItemConfig,
         BuyShopType state,
         int shopCount,
-        Action? onComplete = null
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
     )
     {
         var isPaid = state == BuyShopType.IsPay;
@@ -41,12 +42,19 @@ public static partial class ServerHelper
                 onComplete?.Invoke();
                 if (isPaid)
                     EndPay();
-            }
+            },
+            onError
         );
     }
 
     /// <param name="buyToken">Not sent: the order id is always the current one.</param>
-    public static void buyGift(int buyType, int giftId, string? buyToken, Action? onComplete = null)
+    public static void buyGift(
+        int buyType,
+        int giftId,
+        string? buyToken,
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
+    )
     {
         var isPaid = buyType == (int)BuyShopType.IsPay;
         var request = new BuyGift_SendData
@@ -69,7 +77,8 @@ public static partial class ServerHelper
                 onComplete?.Invoke();
                 if (isPaid)
                     EndPay();
-            }
+            },
+            onError
         );
     }
 
@@ -93,7 +102,7 @@ public static partial class ServerHelper
         );
     }
 
-    public static void CarnivalGiftItem(int giftId, Action? onComplete = null) =>
+    public static void CarnivalGiftItem(int giftId, Action? onComplete = null, NetworkErrorDelegate? onError = null) =>
         Send<GiftItem_RecvData>(
             "buyCarnivalGift",
             new GiftItem_SendData { buyToken = OrderId, popGiftId = giftId },
@@ -102,7 +111,8 @@ public static partial class ServerHelper
                 ApplyAndShow(reply, Because(Reason.Recharge, ChangeScene.MainMenu));
                 CarnivalService.Instance.UpdateGiftInfo(reply.popGiftId, reply.leftCount);
                 FinishPurchase(onComplete);
-            }
+            },
+            onError
         );
 
     static void OpenBoxes(ShopItemConfig box, int count, BuyShop_RecvData reply)
