@@ -1,12 +1,12 @@
 namespace Caromancer.Game;
 
-/// <summary>Lays out the talent tree and runs what the advanced talents do at the start of a battle.</summary>
+/// <summary>Lays out the talent tree and knows what the advanced talents add to a battle.</summary>
 public sealed class TalentServices : Singleton<TalentServices>
 {
     public const int FirstAdvancedTalent = 1001;
 
-    const int SkillChoiceTalent = 1001;
-    const int PrizeWheelTalent = 1002;
+    public const int SkillChoiceTalent = 1001;
+    public const int PrizeWheelTalent = 1002;
 
     /// <summary>The rows of the tree, highest level first.</summary>
     public List<TalentData> TalentDatas { get; } = [];
@@ -45,10 +45,4 @@ public sealed class TalentServices : Singleton<TalentServices>
             { TalentType: TalentType.Advanced, Id: PrizeWheelTalent } => new Turntable(talent),
             _ => null,
         };
-
-    public void TriTalentFunc()
-    {
-        foreach (var function in TalentFuncs.Values)
-            function?.DoAction();
-    }
 }
