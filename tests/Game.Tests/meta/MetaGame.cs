@@ -11,6 +11,7 @@ public abstract class MetaGame : IDisposable
 
     readonly TempFolder folder = new();
     readonly Dictionary<string, string> tables = [];
+    readonly List<LogEntry> exceptions = [];
     readonly VirtualClock clock = new(new DateTimeOffset(2027, 3, 8, 0, 0, 0, TimeSpan.Zero));
 
     protected MetaGame()
@@ -19,6 +20,12 @@ public abstract class MetaGame : IDisposable
         Device.Clock = clock;
         Http.Handler = Server;
         Http.Lockstep = true;
+        // The queue only logs what a reply's handler throws.
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Exception)
+                exceptions.Add(entry);
+        };
         Table<Dictconfig>("Id=1 value=30", "Id=5 value=8");
     }
 
@@ -64,6 +71,8 @@ public abstract class MetaGame : IDisposable
             TaskService.Instance.Update();
             World.RunFrame(FrameSeconds);
         }
+        if (exceptions is [var first, ..])
+            Assert.Fail($"{first}");
     }
 
     /// <summary>Notes each request and gives the reply set for its path, by default an empty success.</summary>

@@ -72,7 +72,9 @@ public sealed class RewardTests : MetaGame
         Assert.Equal((3, 20, 15), (Pass.CurMonthPassNameID, Pass.AddMaxEnergy, Pass.AddIdleRewardMul));
 
         SkipAhead(TimeSpan.FromDays(24) - TimeSpan.FromSeconds(3));
-        Run(6);
+        Run(4);
+        TimeHelper.AddDay();
+        Run(2);
 
         Assert.Equal(4, Pass.CurMonthPassNameID);
         Assert.InRange(Pass.LastDaySecends, 29 * 86400, 30 * 86400);
