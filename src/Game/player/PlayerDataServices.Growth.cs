@@ -32,7 +32,7 @@ public sealed partial class PlayerDataServices
         TaskService.Instance.CheckTaskMaxValue(TaskType.PlayerLevel, 0, level);
         EventServices.Broadcast(CustomEventType.UpLevel_Player);
         EventServices.Broadcast(CustomEventType.RefreshExp);
-        TrackCustom.TrackRoleLevel(level);
+        TrackCustom.TrackRoleLevel();
         return gained;
     }
 

@@ -112,7 +112,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
         if (index != 0)
             return player.ShowCollectIndex_0.Value && !player.IsGetCollectAward;
 
-        return LevelService.Instance is { CurChapterConfig.Index: 1, GameWin: GameStatus.Success }
+        return LevelService.Instance is { ChapterConfig.Index: 1, GameWin: GameStatus.Success }
             && !player.ShowCollectIndex_0.Value;
     }
 }

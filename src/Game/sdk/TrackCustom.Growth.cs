@@ -85,8 +85,8 @@ public static partial class TrackCustom
     {
         var isRareFind =
             equip
-            is { EquipQuality: EquipQuality.Purple }
-                or { EquipQuality: EquipQuality.Orange, Config.Grade: EquipGrade.Normal };
+            is { SaveData.EquipQuality: (int)EquipQuality.Purple }
+                or { SaveData.EquipQuality: (int)EquipQuality.Orange, Config.Grade: EquipGrade.Normal };
         Report<item_get>(
             record =>
             {

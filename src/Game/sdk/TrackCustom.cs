@@ -10,7 +10,7 @@ public static partial class TrackCustom
     public static string ModelName { get; private set; } = "Main";
 
     static ReportManager? Reports => QRVSDKManager.IsStarted ? ReportManager.Instance : null;
-    static ChapterConfig? Chapter => LevelService.Instance.CurChapterConfig;
+    static ChapterConfig? Chapter => LevelService.Instance.ChapterConfig;
     static int MaxChapterIndex => PlayerDataServices.Instance.UnlockMaxChapterIndex;
     static int NowChapterIndex => BattleServices.Instance.InBattle ? Chapter?.Index ?? MaxChapterIndex : 0;
     static int NowLevelIndex => BattleServices.Instance.InBattle ? LevelService.Instance.Level : 0;

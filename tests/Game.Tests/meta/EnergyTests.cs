@@ -23,10 +23,9 @@ public sealed class EnergyTests : MetaGame
     public void Any_spending_from_the_cap_restarts_the_recovery()
     {
         LogIn(energy: Cap, dueIn: 0);
-        Server.Answer("consumeResources", new { changeResources = new[] { new { configId = 1002, count = 25 } } });
         Server.Answer("updateEnergy", new { energy = 25, nextEnergySeconds = Now + 5 });
 
-        ItemServices.Instance.ConsumeResources(GoodsId.Energy, 5, null);
+        ServerHelper.ChangeProps(0, [new((int)GoodsId.Energy, 25)], [], [], default, RefreshUIEffectType.N, false);
         Run(2);
         Server.Answer("updateEnergy", new { energy = 26, nextEnergySeconds = Now + 500 });
         Run(6);

@@ -84,7 +84,6 @@ public static partial class ServerHelper
             new ChapterAward_SendData { awardId = awardId },
             reply =>
             {
-                TrackCustom.self_chest(awardId, 1);
                 Player.ChapterBoxData[reply.awardId] = BoxClaimed;
                 ApplyAndShow(reply, MenuReward);
                 onComplete?.Invoke();

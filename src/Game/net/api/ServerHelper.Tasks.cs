@@ -15,7 +15,8 @@ public static partial class ServerHelper
                 );
                 taskData.SetHaveGet();
                 onComplete?.Invoke(taskData);
-                TrackClaim(taskData.GetConfig());
+                if (taskData.GetTaskGroup() != TaskGroup.Week)
+                    TrackCustom.TrackTask((int)taskData.GetTaskGroup(), taskData.TaskID);
             }
         );
 
@@ -28,15 +29,4 @@ public static partial class ServerHelper
             "uploadTaskCollect",
             new Task_SendInfo { taskCollects = [.. tasksInfo.Values.SelectMany(counters => counters.Values)] }
         );
-
-    static void TrackClaim(TaskConfig task)
-    {
-        if (task.Group == TaskGroup.Week)
-        {
-            TrackCustom.self_event(task.Label, task.Id, 1);
-            return;
-        }
-        TrackCustom.self_task((int)task.Group - 1, task.Id, 1);
-        TrackCustom.TrackTask(task.Group, task.Id);
-    }
 }
