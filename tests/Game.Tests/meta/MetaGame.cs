@@ -27,6 +27,7 @@ public abstract class MetaGame : IDisposable
                 exceptions.Add(entry);
         };
         Table<Dictconfig>("Id=1 value=30", "Id=5 value=8");
+        Table<ShopModelConfig>(Enumerable.Range(ShopServices.FirstSectionId, 8).Select(id => $"Id={id}"));
     }
 
     protected CannedServer Server { get; } = new();

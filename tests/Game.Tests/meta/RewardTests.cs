@@ -83,7 +83,6 @@ public sealed class RewardTests : MetaGame
     [IsolatedFact]
     public void A_new_day_forgets_daily_purchases_but_keeps_those_made_once()
     {
-        Table<ShopModelConfig>(Enumerable.Range(ShopServices.FirstSectionId, 8).Select(id => $"Id={id}"));
         Table<ShopItemConfig>(
             "Id=1 ShopModelType=0",
             "Id=2 ShopModelType=2",
