@@ -46,7 +46,10 @@ public sealed class UiPackage
 
     /// <summary>Makes widgets of a layout instances of a class, whose <c>OnBuilt</c> then runs.</summary>
     public static void Bind<T>(string address)
-        where T : Container, new() => classes[address] = static () => new T();
+        where T : Container, new() => Bind(address, typeof(T));
+
+    public static void Bind(string address, Type type) =>
+        classes[address] = () => (Container)Activator.CreateInstance(type)!;
 
     public static UiAsset? Find(string address)
     {

@@ -65,19 +65,17 @@ public sealed partial class DownloadServices
                 : LevelService.GetChapterMonsterBundles(chapter)
         ).Prepend(Tables.Require<MapConfig>(chapter.MapId).ABName);
 
-    static IEnumerable<string> BundlesOfTower()
-    {
-        List<Pagoda> floors = [];
-        PagodaServices.Instance.GetViewShowPagodas(TowerFloorsAhead, floors);
-        return floors.SelectMany(floor => floor.Config.BossID).Select(BundleOfMonster);
-    }
-
     IEnumerator StartLoadAsset(int set, bool isOpenMask, ChapterConfig? chapter, Action? onComplete)
     {
         if (chapter is not null)
             LoadAssets(BundlesOf(chapter, set));
         if (set == LoadAssetTypes.PagodaUi)
-            LoadAssets(BundlesOfTower());
+            LoadAssets(
+                PagodaServices
+                    .Instance.GetViewShowPagodas(TowerFloorsAhead)
+                    .SelectMany(floor => floor.Config.BossID)
+                    .Select(BundleOfMonster)
+            );
         if (!isLoadPublic)
             LoadSet(LoadAssetTypes.PublicAsset);
         isLoadPublic = true;

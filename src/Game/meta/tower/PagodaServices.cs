@@ -77,8 +77,7 @@ public sealed class PagodaServices : Singleton<PagodaServices>
     }
 
     /// <summary>Appends the passed floors and a number of those above them.</summary>
-    public void GetViewShowPagodas(int passBackCount, List<Pagoda> result) =>
-        result.AddRange(allPagodas.Take(PassPagodaIndex + passBackCount));
+    public List<Pagoda> GetViewShowPagodas(int passBackCount) => [.. allPagodas.Take(PassPagodaIndex + passBackCount)];
 
     public bool IsSweepOpen() => FunctionServices.Instance.IsFunctionOpen(FeatureId.TowerSweep);
 

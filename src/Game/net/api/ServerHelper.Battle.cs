@@ -5,7 +5,7 @@ public static partial class ServerHelper
     const int BoxClaimable = 0;
     const int BoxClaimed = 1;
 
-    public static void startFight(int chapterId, bool isRestoreFight, bool isGuide, Action? onComplete = null)
+    public static void startFight(int chapterId, bool isRestoreFight, bool isGuide, Action? onComplete = null, NetworkErrorDelegate? onError = null)
     {
         var request = new StartFight_SendData
         {
@@ -20,7 +20,8 @@ public static partial class ServerHelper
             {
                 Apply(reply);
                 onComplete?.Invoke();
-            }
+            },
+            onError
         );
     }
 
@@ -90,7 +91,7 @@ public static partial class ServerHelper
             }
         );
 
-    public static void receiveLevelAward(Action<List<ItemData>>? onComplete = null) =>
+    public static void receiveLevelAward(Action<List<ItemData>>? onComplete, NetworkErrorDelegate? onError = null) =>
         Send<OnlyAward_RecvData>(
             "receiveLevelAward",
             new OnlyRole_SendData(),
@@ -98,7 +99,8 @@ public static partial class ServerHelper
             {
                 var gained = Apply(reply, Because(Reason.Reward, ChangeScene.GameComplete));
                 onComplete?.Invoke(gained);
-            }
+            },
+            onError
         );
 
     public static void consumeResources(int configID, int consumeNum, Action? onComplete = null) =>

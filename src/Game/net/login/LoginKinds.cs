@@ -1,8 +1,5 @@
 namespace Caromancer.Game;
 
-/// <summary>Where the player's state comes from: a fixed local profile or the game server.</summary>
-public enum ConnectType { Test = 1, Server = 2 }
-
 /// <summary>The ways of finding out who the player is.</summary>
 public enum LoginType { Null = -1, PartnerLogin, QRVLogin, GoogleLogin, GuestLogin, ChannelLogin, WXWebLogin }
 

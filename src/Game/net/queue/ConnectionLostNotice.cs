@@ -11,7 +11,7 @@ static class ConnectionLostNotice
     public static void Show(bool canStay, Action beforeLeaving)
     {
         UIServices.Instance.OpenCommonPopWindow(LanguageHelper.GetLanguage(TitleText), LanguageHelper.GetLanguage(ContentText), Leave, null,
-            canStay ? PopWindowStyle.Default : PopWindowStyle.OK, YesText, NoText, UiLayer.Highest);
+            canStay ? UIPopWindowController.Style.Default : UIPopWindowController.Style.OK, YesText, NoText, UiLayer.Highest);
 
         void Leave()
         {
