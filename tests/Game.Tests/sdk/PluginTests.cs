@@ -45,8 +45,8 @@ public sealed class PluginTests : MetaGame
     public void A_close_after_the_time_out_gives_no_reward()
     {
         Table<AdScene>("Id=1 Name=Gold");
-        Table<AdUnit>("Id=1 Platform=QRV Type=Video");
-        Table<AdGroup>("Id=1 Units=1 AdUsePlatform=ANDROID");
+        Table<AdUnit>("Id=1 Platform=12 Type=1");
+        Table<AdGroup>("Id=1 Units=1 AdUsePlatform=1");
         Start();
         AdGroupController.Instance.Init();
 
