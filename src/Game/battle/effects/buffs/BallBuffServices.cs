@@ -15,7 +15,7 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
     readonly Dictionary<int, Stack<BuffBase>> buffPool = [];
     readonly List<BuffState> ticked = [];
 
-    public OrderedDictionary<GridPos, SceneBuff> SceneBuffs { get; } = [];
+    public OrderedDictionary<BoardPos, SceneBuff> SceneBuffs { get; } = [];
 
     public void InitData() => ticked.Clear();
 
@@ -68,7 +68,7 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
     public bool CheckMoveBeforeBuffCom() => VFXServices.Instance.CheckVfxComplet();
 
     /// <summary>Lays a buff on a cell, or renews the one that lies there whatever its id.</summary>
-    public void AddSceneBuff(GridPos cell, int id, IEffectOwner owner)
+    public void AddSceneBuff(BoardPos cell, int id, IEffectOwner owner)
     {
         if (owner.ElementEffectOwer is not { } hero)
             return;
@@ -88,7 +88,7 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
             EndSceneBuff(SceneBuffs.GetAt(0).Key);
     }
 
-    void EndSceneBuff(GridPos cell)
+    void EndSceneBuff(BoardPos cell)
     {
         if (!SceneBuffs.Remove(cell, out var buff))
             return;

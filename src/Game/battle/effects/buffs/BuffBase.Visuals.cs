@@ -68,7 +68,7 @@ public partial class BuffBase
         if (addingEffect is not null)
         {
             SetGauge(0);
-            ParticleService.Instance.RecycleLoop(addingEffect);
+            addingEffect?.StartDelayRecycle(0);
             addingEffect = null;
             Play(Config.CompleteSound);
         }
@@ -78,7 +78,7 @@ public partial class BuffBase
     void HideTriVfx()
     {
         if (triEffect is not null)
-            ParticleService.Instance.RecycleLoop(triEffect);
+            triEffect?.StartDelayRecycle(0);
         triEffect = null;
     }
 

@@ -41,7 +41,7 @@ public sealed class BuffState(GobjBase owner)
     {
         if (!Owner.IsActive || allBuffs.ContainsKey(saved.BuffId))
             return;
-        if (!ConfigService.sharedInstance.TryGet<BuffConfig>(saved.BuffId, out var config))
+        if (ConfigService.sharedInstance.Get<BuffConfig>(saved.BuffId) is not { } config)
             return;
         if (config.LifeCycle == LifeCycle.Rounds && AddNew(saved.BuffId, source) is RoundBuff buff && Holds(buff))
             buff.RebackTriBuff(saved);

@@ -3,7 +3,7 @@ namespace Caromancer.Game;
 /// <summary>A buff that lies on a board cell and acts on whichever monster stands there.</summary>
 public sealed class SceneBuff(BuffConfig config) : BuffBase(config)
 {
-    public GridPos ScenePos { get; set; }
+    public BoardPos ScenePos { get; set; }
 
     public override void Recycle()
     {

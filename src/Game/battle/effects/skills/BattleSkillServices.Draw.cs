@@ -89,8 +89,7 @@ public sealed partial class BattleSkillServices
 
     static List<(int Group, int Weight)> GroupWeights(int levelId)
     {
-        if (!ConfigService.sharedInstance.TryGet<LevelConfig>(levelId, out var level))
-            level = LevelService.Instance.CurLevelConfig;
+        var level = ConfigService.sharedInstance.Get<LevelConfig>(levelId) ?? LevelService.Instance.LvConfig;
         var weights = new List<(int Group, int Weight)>();
         foreach (var text in level?.SkillGroup ?? [])
         {
@@ -116,7 +115,7 @@ public sealed partial class BattleSkillServices
     }
 
     bool IsOfThisChapter(int skillId) =>
-        ConfigService.sharedInstance.TryGet<SkillConfig>(skillId, out var skill)
+        ConfigService.sharedInstance.Get<SkillConfig>(skillId) is { } skill
         && cacheBattleSkills.ContainsKey(skill.Group);
 
     static void SaveOffer(List<BattleSkillData> offer, int choice, bool replace)

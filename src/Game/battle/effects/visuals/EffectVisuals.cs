@@ -24,8 +24,10 @@ public static class EffectVisuals
             return;
         if (effect.Get<Line>() is { } line)
         {
-            line.Points.Clear();
-            line.Points.AddRange(points);
+            if (line.Points.Length != points.Length)
+                line.Points = new Vector2[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                line.Points[i] = effect.ToLocal(points[i]);
         }
         for (var i = 0; i < effect.Children.Count; i++)
             LayLines(effect.Children[i], points);

@@ -29,9 +29,9 @@ public sealed class ReBornEffect : UpdateEffect
     {
         // The first ray's line is the visual's own effect, which is already taken back.
         foreach (var ray in rays.Skip(1))
-            ParticleService.Instance.RecycleLoop(ray.Line);
+            ray.Line?.StartDelayRecycle(0);
         foreach (var ray in rays)
-            ParticleService.Instance.RecycleLoop(ray.Flash);
+            ray.Flash?.StartDelayRecycle(0);
         rays.Clear();
         targets.Clear();
     }
@@ -47,7 +47,7 @@ public sealed class ReBornEffect : UpdateEffect
         {
             var line = rays.Count == 0 ? Effect : EffectVisuals.ShowLooping(row);
             var flash = ParticleService.Instance.ShowParticle(FlashName, row.ABName, isLoop: true);
-            rays.Add((line, flash, map.GetPosition(new GridPos(1, y)).Y));
+            rays.Add((line, flash, map.GetPosition(new BoardPos(1, y)).Y));
         }
         PlaceRays();
         foreach (var target in (Parent.FindTargetsFunc?.Invoke(null).Targets ?? []).OrderBy(unit => unit.Pos.X))

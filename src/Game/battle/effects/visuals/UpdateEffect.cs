@@ -31,7 +31,7 @@ public abstract class UpdateEffect : ElementEffectVFXBase
     {
         PlayComplete();
         VFXServices.Instance.RemoveVFXUpdate(this);
-        ParticleService.Instance.RecycleLoop(Effect);
+        Effect?.StartDelayRecycle(0);
         Effect = null;
         ResetData();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game.MonsterSkill;
 
 /// <summary>The monster walks up to the hero and strikes.</summary>

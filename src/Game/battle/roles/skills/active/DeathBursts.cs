@@ -29,19 +29,15 @@ public sealed class Explode() : DeathBurst("Monster_1026")
 /// <summary>Poisons the neighbours.</summary>
 public sealed class Poison() : DeathBurst("Dead_1016")
 {
-    public const int PoisonBuff = 1106;
-
-    protected override void Affect(Monster neighbour) => neighbour.BuffState.AddBuff(PoisonBuff, CurHero);
+    protected override void Affect(Monster neighbour) => neighbour.BuffState.AddBuff(BuffIds.MonsterPoison, CurHero);
 }
 
 /// <summary>Curses the neighbours and hurts them.</summary>
 public sealed class Curse() : DeathBurst("Curse_Skill")
 {
-    public const int CurseBuff = 88888;
-
     protected override void Affect(Monster neighbour)
     {
-        neighbour.BuffState.AddBuff(CurseBuff, CurHero);
+        neighbour.BuffState.AddBuff(BuffIds.MonsterCurse, CurHero);
         Hurt(neighbour);
     }
 }
@@ -49,5 +45,5 @@ public sealed class Curse() : DeathBurst("Curse_Skill")
 /// <summary>Curses the boss, wherever it stands. It reports no end.</summary>
 public sealed class RemoteCurse : Skill
 {
-    protected override void Release() => Monsters.GetCurBattleBoss()?.BuffState.AddBuff(Curse.CurseBuff, CurHero);
+    protected override void Release() => Monsters.GetCurBattleBoss()?.BuffState.AddBuff(BuffIds.MonsterCurse, CurHero);
 }
