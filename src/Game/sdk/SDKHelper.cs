@@ -67,7 +67,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
     {
         if (!IsHaveAd(""))
         {
-            Ui.ShowTips(NoAdText);
+            Ui.ShowToast(NoAdText);
             TrackCustom.AdButtonClickTrackNoAds(sceneId);
             TrackCustom.AdButtonClickTrack(sceneId);
             return;

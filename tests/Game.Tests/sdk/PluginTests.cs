@@ -1,5 +1,6 @@
 using Caromancer.App;
 using Caromancer.Engine;
+using Caromancer.Engine.Ui;
 using Tellmar;
 using TellmarAd;
 
@@ -44,9 +45,7 @@ public sealed class PluginTests : MetaGame
     [IsolatedFact]
     public void A_close_after_the_time_out_gives_no_reward()
     {
-        Table<AdScene>("Id=1 Name=Gold");
-        Table<AdUnit>("Id=1 Platform=12 Type=1");
-        Table<AdGroup>("Id=1 Units=1 AdUsePlatform=1");
+        OfferVideos();
         Start();
         AdGroupController.Instance.Init();
 
@@ -73,6 +72,51 @@ public sealed class PluginTests : MetaGame
 
         Assert.Equal(["secret"], outcomes);
         Assert.DoesNotContain(log, line => line.Contains("secret"));
+    }
+
+    [IsolatedTheory]
+    [InlineData("Btn_Confirm", true)]
+    [InlineData("Btn_Cancel", false)]
+    public void Only_a_confirmed_purchase_makes_an_order(string button, bool isPaid)
+    {
+        var store = new SimulatedStore();
+        StartBridge(store);
+
+        QRVSdkServices.Instance.BuySomething("gems", "", paid => outcomes.Add($"paid {paid}"));
+        Press(button);
+        Assert.Empty(outcomes);
+        Run();
+
+        Assert.Equal([$"paid {isPaid}"], outcomes);
+        Assert.Equal(isPaid ? [(QRVSdkServices.Instance.OredrId!, "gems")] : [], store.OpenOrders);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_finished_advertisement_rewards(bool isWatched)
+    {
+        OfferVideos();
+        StartBridge(new SimulatedStore());
+        AdGroupController.Instance.Init();
+
+        Show("Gold");
+        Run(SimulatedPlugin.AdSeconds - 1);
+        Assert.Empty(outcomes);
+        if (!isWatched)
+            Press("Btn_Skip");
+        Run(2);
+
+        Assert.Equal([$"watched {isWatched}"], outcomes);
+    }
+
+    static void Press(string button) => ((Container)UiRoot.Instance.Children[^1]).Get<Button>(button).PerformClick();
+
+    void OfferVideos()
+    {
+        Table<AdScene>("Id=1 Name=Gold");
+        Table<AdUnit>("Id=1 Platform=12 Type=1");
+        Table<AdGroup>("Id=1 Units=1 AdUsePlatform=1");
     }
 
     void StartBridge(SimulatedStore store)
