@@ -96,7 +96,7 @@ public sealed class TalentPropertityData : BasePropertity
 /// <summary>What the worn equipment gives: each piece's main attribute and its unlocked extras.</summary>
 public sealed class EquipPropertityData : BasePropertity
 {
-    const int AttributeEffectId = 3000;
+    public const int AttributeEffectId = 3000;
 
     protected override void GetData()
     {
