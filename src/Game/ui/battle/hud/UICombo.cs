@@ -1,0 +1,75 @@
+namespace Caromancer.Game;
+
+/// <summary>The counter of a volley's hits, with its cheers and flashes.</summary>
+public sealed class UICombo(Container view)
+{
+    const string SmallComboFont = "ui://mt02cqvyl4n02m";
+    const string BigComboFont = "ui://ms37ii1mlybuu9l";
+    const int BigCombo = 100;
+    const int FirstComboSound = 11034;
+    const int FirstFlashEffect = 20000;
+
+    readonly ListView ComboList = view.Get<ListView>("List_Combo");
+    readonly Graph flash = view.Get<Graph>("Graph_Flash");
+    readonly Transition shake = view.GetTransition("Shanke");
+    ComboSteps steps = new();
+
+    IEnumerable<ComboText> ComboTexts => ComboList.Items.Cast<ComboText>();
+
+    public void Reset()
+    {
+        RefreshComboCount(0);
+        steps = new();
+    }
+
+    public void RefreshComboCount(int count)
+    {
+        view.Visible = count > 0;
+        if (count <= 0)
+        {
+            ShowFire(false);
+            ComboList.Count = 0;
+            return;
+        }
+        Write(count);
+        if (steps.Reach(count) is { } cheer)
+            Cheer(cheer, count);
+        shake.Play();
+    }
+
+    void Write(int count)
+    {
+        var digits = $"{count}";
+        if (digits.Length > ComboList.Count)
+            ComboList.Count = digits.Length;
+        for (var i = 0; i < digits.Length; i++)
+            ((ComboText)ComboList.Items[i]).SetData(digits[i], count < BigCombo ? SmallComboFont : BigComboFont);
+    }
+
+    void Cheer(int level, int count)
+    {
+        AudioServices.Instance.Play2DSound(FirstComboSound + level);
+        var effect = ConfigService.sharedInstance.Require<EffectVFXConfig>(FirstFlashEffect + level);
+        // A flash that is still going would fall back into the scene.
+        flash.Hosted?.Opacity = 0;
+        flash.Hosted = VFXServices.Instance.PlayUIVFX(effect)?.EffectObject;
+        flash.Hosted?.Opacity = 1;
+        if (count >= BigCombo)
+            ShowFire(true);
+    }
+
+    void ShowFire(bool show)
+    {
+        foreach (var digit in ComboTexts)
+            digit.ShowEffect(show);
+    }
+}
+
+/// <summary>One digit of the combo counter, which can catch fire.</summary>
+[Layout(UiPackageEnum.Battle, "ui://Battle/ComboText")]
+public sealed class ComboText : Container
+{
+    public void SetData(char digit, string font) => (TitleLabel!.Font, Title) = (font, $"{digit}");
+
+    public void ShowEffect(bool show) => Get("Effect").Visible = show;
+}

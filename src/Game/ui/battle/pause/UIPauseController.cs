@@ -1,0 +1,70 @@
+namespace Caromancer.Game;
+
+/// <summary>The paused battle: what the hero has gained so far, and the ways on and out.</summary>
+public sealed class UIPauseController : BaseUi
+{
+    const int QuitTitleText = 110004;
+    const int QuitText = 110003;
+    const int PlainPage = 0;
+    const int ChallengePage = 1;
+    const int TowerPage = 2;
+
+    protected override void GetAllComponent()
+    {
+        OnClick("Btn_Continue", Continue);
+        OnClick("Btn_Home", AskToQuit);
+        OnClick("Btn_Sound", SwitchMusic);
+    }
+
+    protected override void OpenPanel_Derive()
+    {
+        var kind = Content.GetController("ComType").Page = BattleServices.Instance.NowBattleType switch
+        {
+            BattleType.Activity_Gagoda => TowerPage,
+            BattleType.ChallengeDay => ChallengePage,
+            _ => PlainPage,
+        };
+        var page = Content.Get<Loader>("Loader_Content").Content!;
+        new Com_PauseShowSkill(page.Get<Container>("Com_PauseShowSkill")).SetData();
+        if (kind == ChallengePage)
+            Com_BattleBuffs.ShowChallengeIn(page);
+        else if (kind == TowerPage)
+            new Com_PagodaShowSkill(page.Get<Container>("Com_PagodaShowSkill")).SetData();
+        ShowMusic();
+    }
+
+    static void CloseQuestion() => UIServices.Instance.CloseWindow(UiEnum.Panel_PopWindow);
+
+    void Continue()
+    {
+        GameController.Instance.GameResume();
+        ClosePanel();
+        TrackCustom.GameContinueTrack();
+    }
+
+    void AskToQuit() =>
+        UIServices.Instance.OpenCommonPopWindow(
+            LanguageHelper.GetLanguage(QuitTitleText),
+            LanguageHelper.GetLanguage(QuitText),
+            Quit,
+            CloseQuestion
+        );
+
+    void Quit()
+    {
+        ClosePanel();
+        CloseQuestion();
+        GameController.Instance.GameResume();
+        // The report reads the battle, which leaving clears.
+        TrackCustom.ReportGameQuitTrack();
+        GameController.Instance.BackMain(MainMenuType.Home);
+    }
+
+    void SwitchMusic()
+    {
+        AudioServices.Instance.SetBGMMute(!AudioServices.Instance.IsBGMMute);
+        ShowMusic();
+    }
+
+    void ShowMusic() => Content.GetController("IsMute").IsOn = AudioServices.Instance.IsBGMMute;
+}
