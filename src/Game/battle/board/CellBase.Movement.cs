@@ -63,7 +63,7 @@ public abstract partial class CellBase
     public void DoRepel(BoardPos targetPos)
     {
         Occupy(targetPos);
-        TweenMove.Instance.Move(GObj, GetPosition(), RepelSeconds, OnRepelEnd);
+        TweenMove.DoMove(GObj, GetPosition(), RepelSeconds, OnRepelEnd);
     }
 
     public virtual void OnRepelEnd() { }

@@ -59,7 +59,7 @@ public abstract partial class CellBase : MapCell
 
     // A frame later the rig has taken the birth's first pose, so the occupant never flashes up at full size.
     public virtual void OnStartBron() =>
-        CoroutineHelper.DelayToDo(CoroutineHelper.DELAY_WaitForNextFrame, DelaySetBronPosition);
+        CoroutineMonoHelper.Instance.DelayToDo(DELAY.WaitForNextFrame, DelaySetBronPosition);
 
     public virtual void DelaySetBronPosition() => SetPosition();
 

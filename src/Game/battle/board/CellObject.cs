@@ -139,6 +139,6 @@ public sealed class CellObject : CellBase, IBuffState
     public override void DoMove(BoardPos newPos)
     {
         base.DoMove(newPos);
-        TweenMove.Instance.Move(GObj, GetPosition(), MoveDuration, Idle);
+        TweenMove.DoMove(GObj, GetPosition(), MoveDuration, Idle);
     }
 }

@@ -117,8 +117,8 @@ public sealed partial class MapServices : Singleton<MapServices>
 
     void CalculateMapData()
     {
-        LeftBottom = Camera.Main.ScreenToWorld(Vector2.Zero);
-        RightUp = Camera.Main.ScreenToWorld(Device.ScreenSize);
+        LeftBottom = UiRoot.RootToWorld(new(0, Canvas.Height));
+        RightUp = UiRoot.RootToWorld(new(Canvas.Width, 0));
 
         var walls = GetCurUseMap(DefaultMapConfigId).Children[0].GetAllInChildren<BoxCollider>().ToList();
         float left = Middle(walls[LeftWall]).X + walls[LeftWall].Size.X / 2;

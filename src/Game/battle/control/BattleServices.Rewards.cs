@@ -76,7 +76,9 @@ public sealed partial class BattleServices
                 : ConfigService.sharedInstance.Get<ChapterConfig>(Player.ActivityDifficultyChapterID.Value);
         if (chapter is not null && award.TargetType >= 0 && award.TargetType < chapter.TurntableReward.Count)
             return (int)(
-                chapter.TurntableReward[award.TargetType] * award.RateValue * DropService.Instance.TurnplateScale
+                chapter.TurntableReward[award.TargetType]
+                * award.RateValue
+                * DropService.Instance.DropAgent.turnplateScale
             );
         LogHelper.LogError($"转盘数据错误啊啊\n章节id：{chapter?.Id}的TurntableReward");
         return 0;

@@ -38,7 +38,7 @@ public sealed partial class BattleServices : Singleton<BattleServices>
     public bool InBattle => CurrentBattle is not null;
 
     /// <summary>The daily challenge as it was when the battle began; the day may change during the battle.</summary>
-    public ChallengeDayConfig? SelectChallengeDayConfig { get; private set; }
+    public ChallengeDayConfig? SelectChallengeDayConfig { get; set; }
     public List<SelectChallengeMeg> CanSelectChallengeMeg { get; private set; } = [];
 
     /// <summary>The first battle's drag tutorial is showing.</summary>
@@ -104,7 +104,7 @@ public sealed partial class BattleServices : Singleton<BattleServices>
                 RestoreGameService.Instance.ClearSaveData(false);
             },
             null,
-            PopWindowStyle.OK,
+            UIPopWindowController.Style.OK,
             YesText,
             NoText,
             UiLayer.Highest

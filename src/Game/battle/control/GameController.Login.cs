@@ -35,7 +35,7 @@ public partial class GameController
         player.CheckItemData();
         player.LastLoadDataGameVersion.Value = Device.AppVersion;
         player.IsNewDay.Value = 0;
-        Device.TargetFrameRate = SDKConfigData.Instance.USEWXSDK ? MiniGameFrameRate : FrameRate;
+        Device.TargetFrameRate = SDKConfig.Instance.SdkConfigData.USEWXSDK ? MiniGameFrameRate : FrameRate;
 
         if (player.fightChapterId && RestoreGameService.Instance.CheckRestoreGame() && player.CoustomData.FightGuide)
             UIServices.Instance.SetCheckPanel(false, WaitOpenUIType.RestoreGame);
@@ -61,7 +61,7 @@ public partial class GameController
     public void PlayerIsBanned(string meg) =>
         UIServices.Instance.OpenCommonPopWindow(
             LanguageHelper.GetLanguage(BannedTitleText),
-            LanguageHelper.GetLanguageFormat(BannedText, Json.Read<Ban>(meg)?.id, SDKHelper.GetFeedBackData()),
+            LanguageHelper.GetLanguageFormat(BannedText, Json.Read<Ban>(meg)?.id, SDKHelper.Instance.GetFeedBackData()),
             style: UIPopWindowController.Style.OK,
             layer: UiLayer.Highest
         );
@@ -83,13 +83,12 @@ public partial class GameController
     {
         EnergyCountServices.Instance.Init();
         AudioServices.Instance.InitData();
-        GameConfigService.sharedInstance.InitData();
+        GameConfigService.Instance.InitData();
         TalentServices.Instance.InitData();
         EquipServices.Instance.InitData();
         PropertityServices.Instance.RefreshData();
         MonsterServices.Instance.InitData();
         BallServices.Instance.InitData();
-        IndicatorServices.Instance.InitData();
         MapServices.Instance.InitData();
         BallBuffServices.Instance.InitData();
         ItemServices.Instance.InitData();

@@ -52,7 +52,7 @@ public partial class GameController : Component
     public LoginTyoe loginTyoe { get; init; } = LoginTyoe.弹窗;
     public bool IsUseLoginServer { get; init; } = true;
 
-    public bool HaveShare => SDKConfigData.Instance.Platform == SDKPlatform.WebGL;
+    public bool HaveShare => SDKConfig.Instance.SdkConfigData.SdkPlatform == SDKPlatform.WebGL;
     public bool HaveCollect => HaveShare;
 
     static bool BundlesAreLocal => ResourcesService.Instance.ResourceType != ResourceType.WebPackage;
@@ -108,7 +108,7 @@ public partial class GameController : Component
     protected override void OnFixedStep()
     {
         TimerService.Instance.FixedUpdate();
-        TweenMove.Instance.FixedUpdate();
+        TweenMove.FixedUpdate();
         BallServices.Instance.FixedUpdate();
         MonsterServices.Instance.FixedUpdate();
     }
@@ -139,7 +139,7 @@ public partial class GameController : Component
         StartLoading(FirstMapBundle);
         isLoaded = true;
 
-        SDKHelper.Init();
+        SDKHelper.Instance.Init();
         TrackEvent.Init();
         TrackCustom.app_loading_show();
         yield return BundlesLoaded();

@@ -139,5 +139,5 @@ public sealed partial class LevelService
     static BaseCellType FootprintOf(int monsterId) =>
         MonsterServices.Instance.GetMonsterConfig(monsterId)?.BaseType ?? BaseCellType.Base;
 
-    static int OfTheDay(List<int> ids) => ids[Time.LocalNow.DayOfYear % ids.Count];
+    static int OfTheDay(List<int> ids) => ids[Device.LocalNow.DayOfYear % ids.Count];
 }

@@ -20,7 +20,7 @@ public sealed class Burn : Damage
 public sealed class Backstab : BallDamage
 {
     protected override float Multiplier(BallBase ball, Monster monster, int value) =>
-        ball.HitPoint.Y + BallServices.Instance.BallSize < monster.GetTopY() ? 1 : value;
+        ball.HitPoint.Y + BallServices.BallSize < monster.GetTopY() ? 1 : value;
 }
 
 /// <summary>Hurts a monster again, from 2 times in the farthest row to 8 times in the nearest.</summary>

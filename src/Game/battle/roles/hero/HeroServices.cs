@@ -84,7 +84,7 @@ public sealed class HeroServices : Singleton<HeroServices>
     public void RecycleAllHero()
     {
         AllHero.ForEach(hero => hero.Recycle());
-        IndicatorServices.Instance.HideIndicator();
+        IndicatorServices.Instance.HideDirDicator();
     }
 
     Hero CreateHero()

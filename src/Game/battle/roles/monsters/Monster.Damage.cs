@@ -52,7 +52,7 @@ public partial class Monster
 
     public HitDir GetHitDir(BallBase ball)
     {
-        var (ballY, radius) = (ball.Position.Y, BallServices.Instance.BallHalfSize);
+        var (ballY, radius) = (ball.Position.Y, BallServices.BallHalfSize);
         if (Position.Y - HalfSize >= ballY + radius)
             return HitDir.Front;
         return Position.Y + HalfSize <= ballY - radius ? HitDir.Back : HitDir.Side;
@@ -108,7 +108,7 @@ public partial class Monster
         else if (hitDir == HitDir.Side)
             damage *= 1 + MonsterBuffData.SideHurtAddRatio;
 
-        ShowDamage(damage, GameConfigService.sharedInstance.GetColor(type), type);
+        ShowDamage(damage, GameConfigService.Instance.GetColor(type), type);
         EventServices.Broadcast(CustomEventType.MonsterOnHurt, this, damage);
         CurHP -= damage;
     }

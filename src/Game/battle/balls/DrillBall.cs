@@ -1,0 +1,30 @@
+namespace Caromancer.Game;
+
+/// <summary>A ball that passes through monsters, hitting each. Its root only enters them; a child bounces off the walls.</summary>
+public sealed class DrillBall : NormalBall
+{
+    public const string BouncingChild = "Bouncer";
+
+    protected override void Listen()
+    {
+        GObj.Add(new BallMono(null, Pierce));
+        GObj.Find(BouncingChild)!.Add(new BallMono(Bounce, Enter));
+    }
+
+    protected override void HitAction(Monster monster, Vector2 position)
+    {
+        OwnerRole.Target = monster;
+        Hurt(monster);
+        OwnerRole.AddComboCount(this);
+        PlayHitEffect(position);
+        TriggerEffects();
+    }
+
+    void Pierce(Collider other)
+    {
+        if (IsSleep || other.Owner.Tag != MonsterServices.MonsterTag)
+            return;
+        HitPoint = Position;
+        HitTarget(other.Owner, other.Owner.Position);
+    }
+}

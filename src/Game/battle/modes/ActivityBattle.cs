@@ -1,0 +1,39 @@
+namespace Caromancer.Game;
+
+/// <summary>A battle of an activity: its own chapter's levels, at the strength and with the drops of a campaign chapter.</summary>
+public abstract class ActivityBattle(BattleType battleType, ActivityType activity) : BattleBase(battleType)
+{
+    const float Percent = 0.01f;
+
+    protected virtual EndActivityDataBase NewReport() => new EndActivity_Common();
+
+    protected sealed override void OnBattleOver_Derive()
+    {
+        var config = ActivityServices.Instance.GetActivity(activity).Config;
+        var report = Completed(NewReport());
+        report.configId = config.Id;
+        ServerHelper.endChallengeDay(report, config, OnEndActivityBattleBack, GameOverError);
+    }
+
+    protected virtual void OnEndActivityBattleBack(List<ItemData> changeItems, EndChallengeDay_RecvData endData) =>
+        EndFight_WebBack(changeItems);
+
+    protected void TakeDifficulty(DropSrcType drops)
+    {
+        var tables = ConfigService.sharedInstance;
+        DropService.Instance.InitByChapterID(drops, DifficultyID);
+        if (tables.Get<ActivityConfig>(Player.ActivityId.Value) is { } row)
+            DropService.Instance.InitDropScale(
+                row.ExpIndex * Percent,
+                row.GoldIndex * Percent,
+                row.EquipIndex * Percent,
+                row.PropIndex * Percent,
+                row.TurnplateIndex * Percent
+            );
+        if (tables.Get<ChapterConfig>(DifficultyID) is { } strength)
+            (ChapterConfig.BaseHp, ChapterConfig.BaseATK) = (strength.BaseHp, strength.BaseATK);
+        else
+            LogHelper.LogError($"InitMonsterCfgByChapter maxChapterCfg is null {DifficultyID}");
+        Levels.InitChapterBossHpLst();
+    }
+}

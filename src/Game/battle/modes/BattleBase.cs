@@ -1,0 +1,210 @@
+using System.Collections;
+
+namespace Caromancer.Game;
+
+/// <summary>A battle mode. One object serves every battle of the mode: it runs the rounds and decides the outcome.</summary>
+public abstract partial class BattleBase(BattleType battleType)
+{
+    readonly OrderedDictionary<FlowType, BattleFsmState> states = [];
+    IFsm<BattleBase>? fsm;
+    bool hasAnyMonsterDie;
+
+    public BattleType BattleType => battleType;
+    public GameStatus GameStatus { get; private set; }
+    public bool isRestore { get; private set; }
+
+    /// <summary>For an activity: the id of the chapter whose strength it takes.</summary>
+    public int DifficultyID { get; private set; }
+
+    public float HPScale { get; private set; } = 1;
+    public float AtkScale { get; private set; } = 1;
+    public ChapterConfig ChapterConfig { get; private set; } = null!;
+
+    /// <summary>Those made in this battle and not yet put away.</summary>
+    public List<Monster> AllMonsters { get; } = [];
+
+    public FlowType CurrentFlow => (fsm?.CurrentState as BattleFsmState)?.FlowType ?? FlowType.None;
+
+    public virtual bool ShowTurnplateAward => true;
+    public virtual bool CanRevive => true;
+
+    protected static PlayerDataServices Player => PlayerDataServices.Instance;
+    protected static MonsterServices Monsters => MonsterServices.Instance;
+    protected static LevelService Levels => LevelService.Instance;
+
+    /// <summary>The states that the mode has in place of, or besides, the common ones.</summary>
+    protected virtual BattleFsmState[] OwnStates => [];
+
+    protected virtual int MapId => ChapterConfig.MapId;
+
+    public void InitBattle()
+    {
+        BattleFsmState[] common =
+        [
+            new BornPlayer(),
+            new TurnplateAward(),
+            new StartSelectSkill(),
+            new BornMonster(),
+            new EquipChioseSkill(),
+            new PlayerReadyAttack(),
+            new PlayerShot(),
+            new WaitBall(),
+            new MoveBall(),
+            new RecycleBall(),
+            new WaitMonsterDie(),
+            new PickUp(),
+            new ChioseSkill(),
+            new MonsterAttack(),
+            new CheckPlayerStatus(),
+            new MonsterPreMove(),
+            new MonsterMove(),
+            new LevelUp(),
+            new GameOver(),
+        ];
+        foreach (var state in common.Concat(OwnStates))
+            states[state.FlowType] = state;
+    }
+
+    public virtual void SetScale(float hpScale, float atkScale) => (HPScale, AtkScale) = (hpScale, atkScale);
+
+    public void StartBattle(int chapterIndex, int difficultyID, bool restore)
+    {
+        ChapterConfig = BattleServices.Instance.GetChapterConfig(chapterIndex)!;
+        (hasAnyMonsterDie, isRestore, DifficultyID, GameStatus) = (false, restore, difficultyID, GameStatus.Playing);
+        fsm = FsmService.Instance.CreateFsm<BattleBase>(GetType().Name, this, [.. states.Values]);
+        OnPreStartBattle();
+        AddEvent();
+        fsm.Start(states[FlowType.BornPlayer].GetType());
+        OnStartBattle();
+    }
+
+    /// <summary>After a resumed battle has started.</summary>
+    public virtual void RestoreBattle() { }
+
+    public void UpdateBattle()
+    {
+        if (GameStatus != GameStatus.Playing)
+            return;
+        TryFightRecord();
+        var mayHaveWon = hasAnyMonsterDie && CurrentFlow != FlowType.MonsterAttack;
+        hasAnyMonsterDie = false;
+        if (mayHaveWon && CheckChapterVictory())
+            Decide(GameStatus.Success);
+        else if (HeroServices.Instance.MyHero is { isGameOver: true })
+            Decide(GameStatus.Failure);
+    }
+
+    /// <summary>Ends the battle, unless it is already decided.</summary>
+    public void Decide(GameStatus outcome)
+    {
+        if (GameStatus != GameStatus.Playing)
+            return;
+        GameStatus = outcome;
+        ChangeState(FlowType.GameOver);
+    }
+
+    /// <summary>A paused machine is resumed by it.</summary>
+    public void ChangeState(FlowType flowType)
+    {
+        if (flowType == FlowType.None)
+            return;
+        Pause(false);
+        fsm!.ChangeState(states[flowType].GetType());
+    }
+
+    public void Pause(bool isPause) => fsm?.Pause(isPause);
+
+    /// <summary>The player gives up this round's shot.</summary>
+    public void ForceChangeToMove()
+    {
+        if (CurrentFlow == FlowType.PlayerReadyAttack)
+            ChangeState(FlowType.MonsterMove);
+    }
+
+    public virtual bool CheckChapterVictory() => Monsters.CheckGameVictory();
+
+    public virtual void CreateMonster() => Monsters.CreateNextRoundMonster(HPScale, AtkScale);
+
+    public virtual void OnMonsterBornEnd() { }
+
+    public virtual void OnRollUp(int rollCount) { }
+
+    /// <param name="com">Runs when all is recycled; there is none when the player is being sent to the login.</param>
+    public IEnumerator StopBattle(Action? com)
+    {
+        // The machine goes first: its states must not step while the hero and the board are being taken away.
+        FsmService.Instance.DestroyFsm(fsm!);
+        fsm = null;
+        yield return GameController.Instance.RecycleAllTarget(com);
+        DelEvent();
+        if (com is not null)
+            OnStopBattle();
+    }
+
+    protected virtual void OnPreStartBattle()
+    {
+        Levels.InitChapterData(ChapterConfig.Index, !isRestore);
+        Levels.MonsterBuffData.IsAnyPos = false;
+        if (isRestore)
+            RestoreDataBeforeMonster();
+        else
+            BattleServices.Instance.RollCount = 1;
+        MapServices.Instance.SetCurUseMapToBattle(MapId);
+        MapServices.Instance.ClearMapInfos();
+        Levels.InitMapObstacle(ChapterConfig.MapId);
+    }
+
+    protected virtual void OnStartBattle()
+    {
+        if (isRestore)
+            HeroServices.Instance.GetMyHero().ShotBallAttack.ShowCurHaveBallCount();
+        else
+            HeroServices.Instance.SetHeroDefaultBallData(ChapterConfig.BeginBall);
+    }
+
+    protected virtual void OnStopBattle() { }
+
+    protected virtual void AddEvent()
+    {
+        EventServices.AddListener<Monster>(CustomEventType.MonsterCreate, AllMonsters.Add);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterDestroy, Forget);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterDeath_AniEnd, NoteDeath);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterDeath_AniBegin, OnMonsterDeathDrop);
+    }
+
+    protected virtual void DelEvent()
+    {
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterCreate, AllMonsters.Add);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDestroy, Forget);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDeath_AniEnd, NoteDeath);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDeath_AniBegin, OnMonsterDeathDrop);
+        AllMonsters.Clear();
+    }
+
+    protected virtual void OnMonsterDeathDrop(Monster monster)
+    {
+        if (monster.IsKilled)
+            DropAt(monster);
+    }
+
+    protected static void DropAt(Monster monster) =>
+        DropService.Instance.DropSomething(
+            monster.MonsterType,
+            monster.Position,
+            monster.HpDropRatio,
+            monster.HpDropNum
+        );
+
+    static void RestoreDataBeforeMonster()
+    {
+        BattleServices.Instance.OnBattleData = RestoreGameService.Instance.OnBattleData.Value.Clone();
+        if (Player.RollCount.Value <= 1)
+            return;
+        BattleServices.Instance.RollCount = Player.RollCount.Value;
+        Player.RollCount.Value = 0;
+    }
+
+    void Forget(Monster monster) => AllMonsters.Remove(monster);
+
+    void NoteDeath(Monster monster) => hasAnyMonsterDie = true;
+}

@@ -1,0 +1,125 @@
+namespace Caromancer.Game;
+
+/// <summary>All get ready, and the player aims.</summary>
+public class PlayerReadyAttack() : BattleFsmState(FlowType.PlayerReadyAttack)
+{
+    protected bool HeroReady { get; set; }
+
+    protected override void Enter()
+    {
+        BallBuffServices.Instance.CheckAllBuff();
+        HeroServices.Instance.TriHeroPassive(EffectTriType.MonsterCreateComplte);
+        Monsters.Ready();
+        HeroReady = false;
+    }
+
+    protected override bool IsDone(float seconds)
+    {
+        if (!HeroReady && Monsters.IsAllHideSkillComplete())
+        {
+            Hero.Readying();
+            if (!HeroServices.Instance.TriHeroReadyEffect())
+                EventServices.Broadcast(CustomEventType.CanShowTouch);
+            HeroReady = true;
+        }
+        return Hero.CurState == BattleState.PreAttack;
+    }
+
+    protected override FlowType GetNextFlowType() => FlowType.PlayerShot;
+}
+
+/// <summary>The volley leaves, ball by ball.</summary>
+public sealed class PlayerShot() : BattleFsmState(FlowType.PlayerShot)
+{
+    protected override bool IsDone(float seconds) => Hero.IsNotShoting();
+
+    protected override FlowType GetNextFlowType() => FlowType.WaitBall;
+}
+
+/// <summary>Until the first ball has landed.</summary>
+public sealed class WaitBall() : BattleFsmState(FlowType.WaitBall)
+{
+    protected override bool IsDone(float seconds) => Balls.IsBallDown();
+
+    protected override FlowType GetNextFlowType() => FlowType.MoveBall;
+}
+
+/// <summary>The hero walks to where the first ball landed.</summary>
+public sealed class MoveBall() : BattleFsmState(FlowType.MoveBall)
+{
+    protected override void Enter()
+    {
+        Hero.ChangeToMoveState();
+        EventServices.Broadcast(CustomEventType.CanShowRecyleBall, false);
+    }
+
+    protected override bool IsDone(float seconds) => Hero.CheckMove();
+
+    protected override FlowType GetNextFlowType() => FlowType.RecycleBall;
+}
+
+/// <summary>The other balls come home; meanwhile the player may recall them.</summary>
+public sealed class RecycleBall() : BattleFsmState(FlowType.RecycleBall)
+{
+    bool firstIsBack;
+
+    protected override void Enter() => firstIsBack = false;
+
+    protected override bool IsDone(float seconds)
+    {
+        var waitedForAll = firstIsBack;
+        var isOver = waitedForAll ? Balls.WaitAllBallDown() : firstIsBack = Balls.RecycleFirstBall();
+        EventServices.Broadcast(CustomEventType.CanShowRecyleBall, !isOver);
+        return isOver && waitedForAll;
+    }
+
+    protected override FlowType GetNextFlowType() => FlowType.WaitMonsterDie;
+}
+
+/// <summary>The dead finish dying.</summary>
+public class WaitMonsterDie() : BattleFsmState(FlowType.WaitMonsterDie)
+{
+    const float Pause = 0.3f;
+
+    float timer;
+
+    protected override void Enter() => timer = 0;
+
+    protected override bool IsDone(float seconds) => Monsters.IsAllMonsterDieEnd() && (timer += seconds) >= Pause;
+
+    protected override FlowType GetNextFlowType() => FlowType.PickUp;
+}
+
+/// <summary>The drops fly to the hero, who then gets the round's extra balls.</summary>
+public sealed class PickUp() : BattleFsmState(FlowType.PickUp)
+{
+    bool isPickComplete;
+
+    public override void OnLeave(IFsm<BattleBase> fsm, bool isShutdown)
+    {
+        if (!isShutdown)
+            Battles.TryAddMyHeroBall();
+    }
+
+    protected override void Enter()
+    {
+        isPickComplete = false;
+        Monsters.RoundUpdate();
+        Monsters.PickUpDrops();
+        if (UIServices.Instance.TryGetOpeningWindow<UIBattleController>(UiEnum.Panel_Battle, out var hud))
+            hud.ResetComboCount();
+    }
+
+    protected override bool IsDone(float seconds)
+    {
+        if (isPickComplete)
+            return true;
+        isPickComplete = Monsters.IsPickUpComplete(true, out var lying);
+        if (!isPickComplete && lying == DropState.Idle)
+            DropService.Instance.PickUpDrops();
+        return false;
+    }
+
+    protected override FlowType GetNextFlowType() =>
+        Battles.SkillPickCount > 0 ? FlowType.ChioseSkill : FlowType.MonsterAttack;
+}
