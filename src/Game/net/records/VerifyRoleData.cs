@@ -28,7 +28,7 @@ public sealed class VerifyRoleData
             attack = reportsAttributes ? record.MaxRoleATK : 0,
             hp = reportsAttributes ? record.MaxRoleHP : 0,
             ballNumber = BallServices.Instance.GetBallCount(hero),
-            skills = [.. BattleSkillServices.Instance.SelectedSkill],
+            skills = [.. BattleSkillServices.Instance.SelectedSkill.Select(skill => skill.Id)],
             damage = (long)record.HarmValue_ToMonster,
             maxComboNumber = record.MaxComboCount,
             smallTalent = PlayerDataServices.Instance.NormalTalentIndex.Value,

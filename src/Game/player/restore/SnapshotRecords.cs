@@ -16,8 +16,8 @@ public sealed class HeroSaveData
     {
         CurHp = hero.CurHP;
         BallData = [.. hero.ShotBallAttack.CurHaveBall];
-        BuffState = [.. hero.BuffState.Buffs.Select(buff => new BuffSaveData(buff))];
-        SkillData = [.. BattleSkillServices.Instance.SelectedSkillIds];
+        BuffState = [.. hero.BuffState.Buffs.Select(buff => buff.SaveBuff())];
+        SkillData = [.. BattleSkillServices.Instance.SelectedSkill.Select(skill => skill.Id)];
     }
 
     public void ResetData()
@@ -57,6 +57,6 @@ public sealed class SaveMonsterInfo : SaveCellInfo
         BuffSaveDatas = [
             .. monster
                 .BuffState.Buffs.Where(buff => buff.Config.LifeCycle == LifeCycle.Rounds)
-                .Select(buff => new BuffSaveData(buff)),
+                .Select(buff => buff.SaveBuff()),
         ];
 }

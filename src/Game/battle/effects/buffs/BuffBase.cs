@@ -47,6 +47,9 @@ public partial class BuffBase
             effect.SetTarget(Source, target);
     }
 
+    /// <summary>The figure that the screens show for the buff.</summary>
+    public virtual int GetBuffValue() => 0;
+
     public bool TriConditions(GobjBase? owner, GobjBase? target) =>
         Conditions.TriCondition(owner, target, Config.ConditionValue);
 

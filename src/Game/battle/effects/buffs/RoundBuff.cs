@@ -19,6 +19,8 @@ public sealed class RoundBuff(BuffConfig config) : BuffBase(config)
         }
     }
 
+    public override int GetBuffValue() => Config.EffectValue.FirstOrDefault() * Stacks;
+
     public override void TriggerBuff()
     {
         var holder = BuffOwner;

@@ -14,6 +14,7 @@ public sealed class SceneBuff(BuffConfig config) : BuffBase(config)
     protected override void PlaceAddingVfx(CustomEffect effect, EffectVFXConfig row, GobjBase holder)
     {
         effect.SetPostion(MapServices.Instance.GetPosition(ScenePos));
-        effect.SetLayerOrder(Constant.SortLayer.Default, row.OrderOffset);
+        // Above the map, and below every monster.
+        effect.SetLayerOrder(Constant.SortLayer.Monster, -1);
     }
 }

@@ -138,14 +138,7 @@ public sealed partial class BattleSkillServices : Singleton<BattleSkillServices>
         if (windows.IsWindowOpen(UiEnum.Panel_SelectSkillInfo))
             windows.GetWindow<UISelectSkillInfoController>(UiEnum.Panel_SelectSkillInfo)?.AddToQueue(skill);
         else
-            windows.OpenWindow(
-                UiEnum.Panel_SelectSkillInfo,
-                UiLayer.Low,
-                UiPackageEnum.Battle,
-                false,
-                WindowAnimationType.None,
-                skill
-            );
+            BattleScreens.Open(UiEnum.Panel_SelectSkillInfo, UiLayer.Low, skill);
     }
 
     BattleSkillData? OnOffer(int skillId) =>

@@ -36,7 +36,7 @@ public sealed class MissileService : Singleton<MissileService>
 
     static MissileData Create(MonsterConfig config)
     {
-        var model = ResourcesService.Instance.Instantiate(config.Package, config.Missile);
+        var model = ResourcesService.Instance.GetSceneObject(config.Package, config.Missile);
         if (model == null)
             LogHelper.LogError("创建发射物出错：" + config.Missile);
         model ??= new SceneObject(config.Missile);

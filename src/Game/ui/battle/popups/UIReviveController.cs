@@ -85,7 +85,7 @@ public sealed class UIReviveController : BaseUi
             () =>
             {
                 Revive(GemHealthPercent);
-                MyHero.BuffState.AddBuff(GemReviveBuff);
+                MyHero.BuffState.AddBuff(GemReviveBuff, MyHero);
             }
         );
     }
