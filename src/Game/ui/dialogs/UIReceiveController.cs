@@ -64,8 +64,7 @@ public sealed class UIReceiveController : BaseUi
         if (!CanClose.IsOn)
             return;
         foreach (var cell in list.Items.Select(Btn_ItemContainer.Of))
-            if (cell.ItemConfig is { } goods && ItemServices.Instance.CanFlyItem(goods.Id, cell.Quality))
-                UIServices.Instance.OpenFlyItem(goods, cell.Btn.CentreInRoot, cell.Number);
+            cell.FlyToCounter();
         ClosePanel();
     }
 }

@@ -57,7 +57,7 @@ public sealed class UIReviveController : BaseUi
     {
         AudioServices.Instance.Play2DSound(TickSound);
         ShowTime();
-        return TICKRESULT;
+        return false;
     }
 
     void StopCountdown()

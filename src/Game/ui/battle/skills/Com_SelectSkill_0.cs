@@ -43,7 +43,7 @@ public class Com_SelectSkill_0 : Com_SelectSkillBase
     public override void SetData()
     {
         selectedSkillCount = BattleServices.Instance.SkillPickCount;
-        Com.Get<Container>("Btn_Reset").Get<Label>("Text_Num").Text = LanguageHelper.GetLanguageFormat(
+        Com.Get<Container>("Btn_Reset").Get<Label>("amount").Text = LanguageHelper.GetLanguageFormat(
             CountText,
             refreshConsume
         );

@@ -12,6 +12,8 @@ public sealed class UIOperatController : BaseUi
     const float FocusSeconds = 0.5f;
     const float TextMargin = 20;
 
+    static readonly Vector2 FeetToMiddle = new(0, 70);
+
     GArrow arrow = null!;
     Action? onOperatComplete;
     int step;
@@ -108,7 +110,7 @@ public sealed class UIOperatController : BaseUi
             return;
         TrackCustom.EndGuide(step);
         if (step == MonsterStep)
-            Spot(HeroStep, HeroPoint, holeScale: 2, HeroText, textOffset: -160);
+            Spot(HeroStep, HeroPoint - FeetToMiddle, holeScale: 2, HeroText, textOffset: -160);
         else
             TeachAiming();
     }

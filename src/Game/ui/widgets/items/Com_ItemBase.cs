@@ -43,6 +43,13 @@ public class Btn_ItemContainer : Com_ItemBase
     public static Btn_ItemContainer Of(Container button) =>
         UIHelper.GetGListChild(button, view => new Btn_ItemContainer(view));
 
+    /// <summary>Lets its goods fly to their counter, if they are of a kind that does.</summary>
+    public void FlyToCounter()
+    {
+        if (ItemConfig is { } goods && ItemServices.Instance.CanFlyItem(goods.Id, Quality))
+            UIServices.Instance.OpenFlyItem(goods, Btn.CentreInRoot, Number);
+    }
+
     public override void SetSize(float size) => Btn.Size = new(size);
 
     public override void Show(bool shown) => Btn.Alpha = shown ? 1 : 0;
