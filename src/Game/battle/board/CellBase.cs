@@ -19,7 +19,8 @@ public abstract partial class CellBase : MapCell
         base.Active();
         State = BattleState.None;
         RigHandler = new RigHandler(
-            GObj.GetInChildren<RigAnimator>() ?? throw new InvalidOperationException($"'{GObj.Name}' has no rig.")
+            GObj.GetInChildren<Rig>()?.Owner.GetOrAdd<RigAnimator>()
+                ?? throw new InvalidOperationException($"'{GObj.Name}' has no rig.")
         );
     }
 

@@ -49,11 +49,11 @@ public sealed class VerifyRoleData
     static List<VerifyBallData> ElementAttacks(Hero hero) =>
         [
             .. hero
-                .PropertityData.GetElementPropertities(PropertityType.ATK)
-                .Select(entry => new VerifyBallData
+                .Propertity.GetElementValue(PropertityType.ATK)
+                .MulPropertitys.Select(entry => new VerifyBallData
                 {
                     key = (int)entry.Key,
-                    value = entry.Value.CurValue * entry.Value.Mul,
+                    value = entry.Value.CurrentVal * entry.Value.Mul,
                 }),
         ];
 }

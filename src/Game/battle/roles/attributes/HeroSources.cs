@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game;
 
 /// <summary>Where some of the hero's attributes come from.</summary>

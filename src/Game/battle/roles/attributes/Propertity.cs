@@ -23,7 +23,7 @@ public sealed class Propertity
     /// <summary>The percentage bonus as a fraction: 0.25 is +25%.</summary>
     public float AddProVal { get; set; }
 
-    public float MaxVal { get; private set; }
+    public float MaxVal { get; set; }
     public float Mul { get; set; } = 1;
 
     public float CurrentVal

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game;
 
 public sealed partial class PropertityServices

@@ -39,9 +39,9 @@ public sealed class Slime : Monster
 /// <summary>The smallest slime; the death of a boss's last part wins the battle.</summary>
 public sealed class SlimeChild : Monster
 {
-    public override void Active()
+    public override void ResetData()
     {
-        base.Active();
+        base.ResetData();
         RigHandler.Bron = Slime.LandingAnimation;
     }
 

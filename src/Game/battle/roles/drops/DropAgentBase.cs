@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game;
 
 /// <summary>Answers a battle mode's drop limits and lists from one row of its table.</summary>
@@ -61,7 +63,7 @@ public abstract class DropAgentBase(DropConfigBase? dropConfig)
         Math.Min(Draw(Row.BossDropRange, true), Row.EquipMax - dropItemNum);
 
     protected static T? Find<T>(int dropId)
-        where T : DropConfigBase => ConfigService.sharedInstance.Get<T>(dropId);
+        where T : DropConfigBase, new() => ConfigService.sharedInstance.Get<T>(dropId);
 
     static int Draw(string range, bool includesMost)
     {

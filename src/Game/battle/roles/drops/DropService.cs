@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game;
 
 /// <summary>Decides what killed monsters drop, owns the drop objects and keeps the battle's tally of rewards.</summary>
@@ -25,7 +27,7 @@ public sealed partial class DropService : Singleton<DropService>
     public int DropEquipWeight { get; private set; }
 
     public void InitByChpaterIndex(DropSrcType dropSrcType, int chpaterIndex) =>
-        InitByChapterID(dropSrcType, BattleServices.Instance.GetChapterConfig(chpaterIndex).Id);
+        InitByChapterID(dropSrcType, BattleServices.Instance.GetChapterConfig(chpaterIndex)!.Id);
 
     public void InitByChapterID(DropSrcType dropSrcType, int chapterId)
     {

@@ -21,7 +21,7 @@ public class Item(SceneObject model, DropType dropType = DropType.Item) : DropBa
     {
         var sprite = Model.Find(node)!.Get<Sprite>()!;
         sprite.Picture = address == null ? null : UiPackage.PictureAt(address);
-        sprite.SortOrder = Drops.UiIndex++;
+        sprite.SortingOrder = Drops.UiIndex++;
     }
 }
 

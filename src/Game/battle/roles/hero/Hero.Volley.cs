@@ -80,8 +80,7 @@ public partial class Hero
 
     public void StopAttack()
     {
-        ShotBallAttack.IsComplete = true;
-        ShotBallAttack.CurShotCount = 0;
+        ShotBallAttack.Stop();
         IsReady = false;
         AttackOver();
     }

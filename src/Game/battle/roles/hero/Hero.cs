@@ -56,7 +56,7 @@ public partial class Hero : RoleBase, IBattleState, IEffectOwner
         Propertity = PropertityServices.Instance.MyHeroBaseData;
         VFXRoot = GObj.Find("HeroRoot")!;
 
-        hpSlider = new HpSlider(GObj, "Com_HeroHpSlider", UiPackageEnum.Battle);
+        hpSlider = new HpSlider(GObj, "Com_HeroHpSlider");
         hpSlider.SetSortingLayer(HeroServices.HeroSliderSortLayer);
         hpSlider.SetPos(Position + HpBarOffset);
         hpSlider.SetHpBarDisplay(true);
@@ -65,9 +65,9 @@ public partial class Hero : RoleBase, IBattleState, IEffectOwner
     public void InitAnimationData()
     {
         AnimationBase = Animation;
-        var rig = GObj.GetInChildren<Rig>()!;
-        animationEvents = Animation.Init(rig);
-        RotatePoint = rig.Owner;
+        var player = GObj.GetInChildren<ClipPlayer>(includeInactive: true)!;
+        animationEvents = Animation.Init(player);
+        RotatePoint = player.Owner;
     }
 
     public override void InitAnimatorEvent()

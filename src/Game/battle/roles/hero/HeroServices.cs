@@ -26,7 +26,7 @@ public sealed class HeroServices : Singleton<HeroServices>
         MyHero.ResetData();
         MyHero.BuffState.TriBuffEffect(EffectTriType.GameStart);
         if (isFirstBattle)
-            IndicatorServices.Instance.CreateDirIndicator<DirIndicator>();
+            IndicatorServices.Instance.CreateDirIndicator();
         return true;
     }
 
@@ -92,6 +92,7 @@ public sealed class HeroServices : Singleton<HeroServices>
         var hero = new Hero(new HeroEquipData());
         AllHero.Add(hero);
         hero.Active();
+        hero.Animation.ChangeSpeed(Define.GameScacle);
         return hero;
     }
 }

@@ -69,7 +69,7 @@ public partial class Monster
 
     public override bool Hurt(RoleBase? attacker, ElementType type, float mul, HitDir hitDir)
     {
-        if (State == BattleState.Dead)
+        if (State == BattleState.Dead || attacker == null)
             return false;
         if (attacker is Hero hero)
             hero.Target = this;

@@ -39,6 +39,7 @@ public partial class Monster
     public override void Recycle()
     {
         base.Recycle();
+        ShowDeathBurst(false);
         DisPlayHp = true;
         Data.BossSplit = false;
         IsSplit = false;
@@ -62,6 +63,7 @@ public partial class Monster
     {
         EventServices.Broadcast(CustomEventType.MonsterDestroy, this);
         PlayDeadSound();
+        ShowDeathBurst(true);
         Propertity.HP.CurrentVal = 0;
         ShowGauges(false);
         BuffState.ClearBuff();
@@ -76,6 +78,8 @@ public partial class Monster
     protected virtual void RemoveFromLst() => Monsters.RemoveMonster(this);
 
     protected virtual void PlayDeadSound() => AudioServices.Instance.Play2DSound(DeathSound);
+
+    void ShowDeathBurst(bool show) => GObj.Find("DeathBurst")?.SetActive(show);
 
     void CreditKill()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Caromancer.Game;
 
 /// <summary>A monster on the board: made once, then born again and again from the pool of its id.</summary>

@@ -67,10 +67,9 @@ public sealed partial class MonsterServices
     public void InitChapterMonster()
     {
         var free = MapServices
-            .MonRowLst[2..^1]
-            .AsEnumerable()
+            .MonRowLst.Take(2..^1)
             .Reverse()
-            .SelectMany(_ => MapServices.MonColLst[1..^1], (row, column) => new BoardPos(column, row))
+            .SelectMany(_ => MapServices.MonColLst.Take(1..^1), (row, column) => new BoardPos(column, row))
             .ToList();
         for (var i = 0; i < PreviewCount; i++)
         {

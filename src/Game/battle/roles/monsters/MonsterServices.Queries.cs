@@ -61,7 +61,7 @@ public sealed partial class MonsterServices
     /// <summary>The visible units of the three columns round the hero, farthest first.</summary>
     public List<CellBase> GetFrozenRoundMonster(out Vector2 position)
     {
-        var columns = MapServices.MonColLst;
+        var columns = MapServices.MonColLst.ToList();
         var heroX = HeroServices.Instance.GetMyHero().Position.X;
         var above = columns.FindIndex(x =>
             MathF.Abs(Map.GetPosition(AttackRowStart with { X = x }).X - heroX) <= Map.CellSize / 2

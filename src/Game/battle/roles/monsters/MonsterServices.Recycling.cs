@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Caromancer.Game;
 
 public sealed partial class MonsterServices

@@ -7,7 +7,9 @@ public class Hide : Skill
     public const string ShowAnimation = "skill_show";
     public const string HiddenIdle = "idle_hide";
 
+    const string HiddenMove = "move_hide";
     const string ShownIdle = "idle";
+    const string ShownMove = "move";
 
     /// <summary>Brings a hidden monster back because it has to attack.</summary>
     public void ForceShowSelf(Action onEnd)
@@ -22,6 +24,7 @@ public class Hide : Skill
     {
         var hidden = Monster.HideState = !Monster.HideState;
         RigHandler.Idle = hidden ? HiddenIdle : ShownIdle;
+        RigHandler.Move = hidden && RigHandler.ExistAnimation(HiddenMove) ? HiddenMove : ShownMove;
         BeginChange(hidden);
         PlaySkillAnimation(hidden ? HideAnimation : ShowAnimation);
     }

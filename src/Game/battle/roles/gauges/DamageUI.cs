@@ -1,0 +1,60 @@
+namespace Caromancer.Game;
+
+/// <summary>One floating number or word, which returns to its pool when its animation ends.</summary>
+public sealed class DamageUI
+{
+    public static readonly Color HarmColor = new(1, 0, 0, 1);
+    public static readonly Color HealColor = new(0, 1, 0, 1);
+
+    // The template holds several animations of each kind, whose names begin alike.
+    const string NormalBallPrefix = "普通球";
+    const string SpecialBallPrefix = "特殊球";
+    const string NoElementPrefix = "受击";
+    const string HealPrefix = "恢复";
+    const float WordScale = 1.25f;
+
+    readonly Rig rig;
+    readonly Caption caption;
+    readonly float numberSize;
+    readonly Action recycle;
+    readonly Dictionary<string, string[]> animations;
+
+    public DamageUI(SceneObject model)
+    {
+        Model = model;
+        rig = model.Get<Rig>()!;
+        caption = model.GetInChildren<Caption>()!;
+        numberSize = caption.Size;
+        recycle = () => DgeUiService.Instance.Recycle(this);
+        animations = new[] { NormalBallPrefix, SpecialBallPrefix, NoElementPrefix, HealPrefix }.ToDictionary(
+            prefix => prefix,
+            prefix => rig.Animations.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToArray()
+        );
+    }
+
+    public SceneObject Model { get; }
+
+    /// <summary>Damage shows with a minus; anything else is a heal, and shows with a plus.</summary>
+    public void ShowDamage(float damage, Color color, ElementType element)
+    {
+        var prefix = element switch
+        {
+            ElementType.None => NoElementPrefix,
+            ElementType.Normal => NormalBallPrefix,
+            _ => SpecialBallPrefix,
+        };
+        var digits = StringHelper.SetNumToKMB($"{(long)MathF.Abs(damage)}");
+        Show((damage > 0 ? "-" : "+") + digits, color, numberSize, prefix);
+    }
+
+    public void ShowText(string text, Color color) => Show(text, color, numberSize * WordScale, NoElementPrefix);
+
+    public void RoleRestore(float amount) => Show($"{(int)amount}", HealColor, numberSize * WordScale, HealPrefix);
+
+    void Show(string text, Color color, float size, string prefix)
+    {
+        (caption.Text, caption.Color, caption.Size) = (text, color, size);
+        var choices = animations[prefix];
+        rig.Play(choices[Chance.Cosmetic.Next(choices.Length)]).OnComplete = recycle;
+    }
+}
