@@ -24,7 +24,7 @@ public sealed partial class UIBattleController : BaseUi, IFlyTarget
 
     protected override void GetAllComponent()
     {
-        touch = new BattleTouch(Content, Content.Get<Container>("Com_Touch"));
+        touch = new BattleTouch(Content.Get<Container>("Com_Touch"));
         combo = new UICombo(Content.Get<Container>("Btn_Combo"));
         recycleBall = new RecycleBall(OnClick("Btn_Recycle", () => BallServices.Instance.ForceRecycleAllBall()));
         btn_Pause = OnClick("Btn_Pause", Pause);

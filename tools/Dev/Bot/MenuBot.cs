@@ -1,0 +1,121 @@
+namespace Caromancer.Dev;
+
+/// <summary>Finds its way between battles by pointer events: out of pop-ups and guides, and into a mode.</summary>
+public sealed class MenuBot(HeadlessGame game)
+{
+    const float PatienceSeconds = 120;
+    const float GlanceSeconds = 0.25f;
+
+    // A queued pop-up takes a moment and a request to appear.
+    const float QuietSeconds = 1.5f;
+
+    // What ends a screen, in the order in which a player would try.
+    static readonly string[] WaysOut = ["Btn_Close", "Btn_NO", "Btn_OK", "Btn_GiveUp", "Btn_Get", "Com_BlackBG"];
+
+    static readonly UiEnum[] Grounds =
+    [
+        UiEnum.Panel_Main,
+        UiEnum.Panel_Home,
+        UiEnum.Panel_Map,
+        UiEnum.Panel_Shop,
+        UiEnum.Panel_Equip,
+        UiEnum.Panel_Activity,
+        UiEnum.Panel_ResBar,
+        UiEnum.Panel_Tips,
+        UiEnum.Panel_FlyItem,
+    ];
+
+    static bool InBattle => BattleServices.Instance.InBattle;
+
+    static BaseUi? Cover =>
+        UIServices
+            .Instance.OpenScreens.Where(screen => !Grounds.Contains(screen.UiEnum))
+            .OrderBy(screen => screen.SortOrder)
+            .LastOrDefault();
+
+    /// <summary>Leaves results and pop-ups and follows guides, until the main screen is free.</summary>
+    /// <exception cref="TimeoutException">A screen would not close.</exception>
+    public void ReturnToMain()
+    {
+        var quiet = 0f;
+        for (var waited = 0f; quiet < QuietSeconds; waited += GlanceSeconds)
+        {
+            if (waited > PatienceSeconds)
+                throw new TimeoutException($"Stuck on {Cover?.UiEnum}.");
+            quiet = Cover is null && game.Shows("Panel_Main") ? quiet + GlanceSeconds : 0;
+            // A guide may lead into a battle.
+            if (InBattle && !BattleBot.IsAtResult && game.Shows("Panel_Battle"))
+                new BattleBot(game).Play();
+            else if (Cover is { } cover)
+                Dismiss(cover);
+            game.Run(GlanceSeconds);
+        }
+    }
+
+    public void OpenTab(MainMenuType tab)
+    {
+        ReturnToMain();
+        game.Click($"Panel_Main/List_Bottom/{(int)tab}");
+    }
+
+    /// <summary>Starts a battle of that mode from wherever the player is.</summary>
+    /// <param name="chapter">The index of the chapter, for <see cref="BattleType.Main"/>.</param>
+    public void Enter(BattleType mode, int chapter = 1)
+    {
+        if (mode == BattleType.Main)
+            EnterChapter(chapter);
+        else
+            EnterActivity(mode);
+        game.RunUntil(() => InBattle);
+    }
+
+    void Dismiss(BaseUi screen)
+    {
+        if (!screen.IsListening)
+            return;
+        if (screen.UiEnum == UiEnum.Panel_Guide && WidgetSearch.Find(screen, "maskArea") is { } hole)
+            game.Tap(hole.CentreInRoot);
+        else if (!WaysOut.Any(button => game.TryClick($"{screen.UiEnum}/{button}")))
+            game.Tap(Canvas.Size * new Vector2(0.5f, 0.9f));
+    }
+
+    void EnterChapter(int chapter)
+    {
+        OpenTab(MainMenuType.MainBattle);
+        game.Click($"Panel_Map/List_Map/Btn_{(chapter - 1) % BattleServices.OneMapChapterNumber}");
+        // A cleared chapter also offers two sweeps.
+        var buttons = game.WaitFor<ListView>("Panel_Chapter/ListBtn").Items;
+        game.Click(buttons.First(button => buttons.Count == 1 || button.FindController("BGType") is { IsOn: true }));
+    }
+
+    void EnterActivity(BattleType mode)
+    {
+        OpenTab(MainMenuType.Acticity);
+        var activities = new List<ActivityDataBase>();
+        ActivityServices.Instance.GetAllActivitys(activities);
+        activities.Sort(ActivityServices.Instance.SortActivity);
+        var index = activities.FindIndex(activity => (BattleType)activity.Config.BattleType == mode);
+
+        var list = game.WaitFor<ListView>("Panel_Activity/List_Activity");
+        for (var turn = 0; list.ItemAt(index) is null && turn < activities.Count * 10; turn++)
+        {
+            game.Send(new(InputKind.Wheel, list.CentreInRoot, Wheel: Math.Sign(list.FirstInView - index)));
+            game.Run(GlanceSeconds);
+        }
+        game.Click($"Panel_Activity/List_Activity/{index}/Btn_Start");
+
+        if (mode == BattleType.Rank)
+            game.Click("Panel_RankRoom/Btn_Start");
+        else if (mode == BattleType.Activity_Gagoda)
+            EnterTowerFloor();
+    }
+
+    void EnterTowerFloor()
+    {
+        var floor = game.WaitFor("Panel_Pagoda/Btn_Enter").Parent!;
+        while (floor.Find("List_Monsters") is null)
+            floor = floor.Parent!;
+        game.Click(floor.Get<ListView>("List_Monsters").Items[0]);
+        game.Click("Panel_Pagoda/Btn_Enter");
+    }
+}
