@@ -102,6 +102,10 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
         }
     }
 
+    /// <summary>The plug-in has no way to share, so <paramref name="onBack"/> is never answered.</summary>
+    public void Share(int id, Action<bool> onBack) =>
+        LogHelper.Log(LanguageHelper.GetLanguage(ConfigService.sharedInstance.Require<ShareConfig>(id).Title));
+
     /// <summary>Whether to offer the web build's reward for bookmarking the game: index 0 is its first offer.</summary>
     public bool HaveCollectUI(int index)
     {

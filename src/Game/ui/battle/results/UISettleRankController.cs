@@ -36,7 +36,7 @@ public sealed class UISettleRankController() : SettleScreen(ShareId)
             && !activities.NeedRefreshRank
             && activities.GetActivity(ActivityType.Rank).IsInActivityTime
         )
-            hub.JumpActivity((int)ActivityType.Rank, true);
+            hub.JumpActivity(ActivityType.Rank, true);
         base.DoClosePanel_Derive();
     }
 

@@ -1,0 +1,147 @@
+using Caromancer.App;
+using Caromancer.Dev;
+using Caromancer.Engine.Ui;
+using Caromancer.Game;
+
+namespace Caromancer.Play.Tests;
+
+public sealed class BattleScreenTests
+{
+    static BattleSkillServices Skills => BattleSkillServices.Instance;
+
+    static int Gems => PlayerDataServices.Instance.GetItemNum(GoodsId.Gem);
+
+    [IsolatedFact]
+    public void No_card_can_be_picked_while_the_reels_spin_or_a_re_roll_is_being_paid()
+    {
+        using var game = AtSecondShot();
+        var (gems, taken) = (Gems, Skills.SelectedSkill.Count);
+        UIServices.Instance.OpenSelectSkill(SelectSkillType.Skill_3);
+        game.Run(0.5f);
+
+        Assert.True(game.TryClick("List_Skill/0"));
+        Assert.False(game.Shows("Btn_Reset"));
+        game.WaitFor("Btn_Reset");
+        var first = Offer(game);
+        TapInOneFrame(game, "Btn_Reset", "List_Skill/0");
+        game.Run(3);
+
+        Assert.Equal((gems - 20, taken), (Gems, Skills.SelectedSkill.Count));
+        var second = Offer(game);
+        Assert.Empty(first.Intersect(second));
+        game.Click("List_Skill/1");
+        Assert.False(game.Shows("Panel_SelectSkill"));
+        Assert.Equal(second[1], LanguageHelper.GetLanguage(Skills.SelectedSkill[^1].Name));
+    }
+
+    [IsolatedTheory]
+    [InlineData(SelectSkillType.Skill_3, 0, 0)]
+    [InlineData(SelectSkillType.Skill_3, 2, 1)]
+    [InlineData(SelectSkillType.Skill_9, 0, 0)]
+    [InlineData(SelectSkillType.Skill_9, 2, 2)]
+    [InlineData(SelectSkillType.Skill_9, 5, 3)]
+    public void A_short_offer_has_a_card_for_each_skill_and_can_be_finished(SelectSkillType form, int left, int picks)
+    {
+        using var game = AtSecondShot();
+        while (
+            Skills.GetCurSkills(left + 1, 0, null, isReselect: true, canSave: false) is var rest && rest.Count > left
+        )
+            Skills.SelectSkill(
+                rest[0],
+                HeroServices.Instance.MyHero,
+                showInfo: false,
+                isSkillSelect: true,
+                addBuff: false
+            );
+        var taken = Skills.SelectedSkill.Count;
+
+        UIServices.Instance.OpenSelectSkill(form);
+        game.Run(2.5f);
+        Assert.Equal(left, (game.Find("List_Skill") as ListView)?.Count ?? 0);
+        for (var card = 0; card < picks; card++)
+            game.Click($"List_Skill/{card}");
+
+        Assert.False(game.Shows("Panel_SelectSkill"));
+        Assert.Equal(taken + picks, Skills.SelectedSkill.Count);
+    }
+
+    [IsolatedFact]
+    public void Quitting_asks_first_and_reports_the_wave_that_was_left()
+    {
+        using var game = AtSecondShot();
+        var wave = LevelService.Instance.Level;
+        game.Click("Btn_Pause");
+        game.Click("Panel_Pause/Btn_Home");
+        game.Click("Panel_PopWindow/Btn_NO");
+        Assert.Equal(0, Define.GameScacle);
+
+        game.Click("Panel_Pause/Btn_Home");
+        game.Click("Panel_PopWindow/Btn_OK");
+        game.WaitFor("Panel_Main");
+
+        var report = File.ReadLines(Path.Combine(Device.DataFolder, ReportFile.Name))
+            .Single(line => line.Contains("game_quit"));
+        Assert.Matches("mode_level\\W+1\\b", report);
+        Assert.Matches($"mode_level_progress\\W+{wave}\\b", report);
+    }
+
+    [IsolatedTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_revive_offer_runs_out_but_can_not_be_closed_once_it_is_taken(bool isTaken)
+    {
+        using var game = AtSecondShot();
+        var gems = Gems;
+        BattleScreens.Open(UiEnum.Panel_Revive, UiLayer.Middle);
+        game.Run(2.1f);
+        Assert.Equal("3", game.TextOf("Txt_Time"));
+
+        if (isTaken)
+            TapInOneFrame(game, "Btn_Revive", "Panel_Revive/Btn_Close");
+        game.Run(4);
+
+        Assert.False(game.Shows("Panel_Revive"));
+        Assert.Equal(isTaken ? gems - 100 : gems, Gems);
+        Assert.Equal(isTaken ? GameStatus.Playing : GameStatus.Failure, LevelService.Instance.GameWin);
+    }
+
+    [IsolatedFact]
+    public void The_wheel_stops_with_its_prize_under_the_pointer()
+    {
+        using var game = AtSecondShot();
+        for (var spin = 0; spin < 12; spin++)
+        {
+            BattleScreens.Open(UiEnum.Panel_TurnplateAward, UiLayer.Low);
+            game.Run(2.6f);
+
+            var pointer = game.WaitFor("pointer").CentreInRoot;
+            var nearest = Enumerable
+                .Range(0, 6)
+                .MinBy(slot => Vector2.Distance(pointer, game.WaitFor($"Slot_{slot}").CentreInRoot));
+            Assert.Equal(PlayerDataServices.Instance.TurnplateAwardID.Value, 10001 + nearest);
+            game.RunUntil(() => !game.Shows("Panel_TurnplateAward"), seconds: 1);
+        }
+    }
+
+    static HeadlessGame AtSecondShot()
+    {
+        var game = new HeadlessGame();
+        var bot = new BattleBot(game);
+        bot.PlayUntil(() => bot.Volleys == 1 && BattleBot.CanShoot && !game.Shows("Panel_Operat"));
+        return game;
+    }
+
+    static string[] Offer(HeadlessGame game) =>
+        [.. Enumerable.Range(0, 3).Select(card => game.TextOf($"List_Skill/{card}/TextName"))];
+
+    // The server answers between two frames, so only this finds a request still on its way.
+    static void TapInOneFrame(HeadlessGame game, params string[] paths)
+    {
+        foreach (var point in paths.Select(path => game.WaitFor(path).CentreInRoot))
+        {
+            Input.Send(new(InputKind.PointerDown, point));
+            Input.Send(new(InputKind.PointerUp, point));
+        }
+        game.Step();
+    }
+}
