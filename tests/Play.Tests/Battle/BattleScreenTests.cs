@@ -1,7 +1,9 @@
 using Caromancer.App;
 using Caromancer.Dev;
+using Caromancer.Engine;
 using Caromancer.Engine.Ui;
 using Caromancer.Game;
+using Tellmar;
 
 namespace Caromancer.Play.Tests;
 

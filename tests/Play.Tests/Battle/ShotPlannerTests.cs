@@ -1,4 +1,5 @@
 using Caromancer.Dev;
+using Caromancer.Engine;
 using Caromancer.Game;
 
 namespace Caromancer.Play.Tests;

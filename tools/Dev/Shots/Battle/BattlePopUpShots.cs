@@ -3,12 +3,7 @@ namespace Caromancer.Dev;
 /// <summary>The screens that only some battles or builds bring up, each opened over the first battle.</summary>
 public sealed class BattlePopUpShots : ShotScene
 {
-    static readonly List<ItemData> Rewards =
-    [
-        new((int)GoodsId.Gold, 2400),
-        new((int)GoodsId.Gem, 50),
-        new((int)GoodsId.Energy, 10),
-    ];
+    static readonly List<ItemData> Rewards = [new(GoodsId.Gold, 2400), new(GoodsId.Gem, 50), new(GoodsId.Energy, 10)];
 
     static UIServices Screens => UIServices.Instance;
 
