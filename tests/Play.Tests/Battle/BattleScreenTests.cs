@@ -84,7 +84,7 @@ public sealed class BattleScreenTests
         var report = File.ReadLines(Path.Combine(Device.DataFolder, ReportFile.Name))
             .Single(line => line.Contains("game_quit"));
         Assert.Matches("mode_level\\W+1\\b", report);
-        Assert.Matches($"mode_level_progress\\W+{wave}\\b", report);
+        Assert.Matches($"mode_currentnum\\W+{wave}\\b", report);
     }
 
     [IsolatedTheory]
