@@ -55,7 +55,7 @@ public sealed class BotCommand : IDevCommand
             stalled = outcomes.Count(outcome => outcome == BattleOutcome.Stalled),
             exceptions = game.Problems.Count(problem => problem.Level != LogLevel.Missing),
             missing = game.Problems.Count(problem => problem.Level == LogLevel.Missing),
-            gameSeconds = (int)Time.Now,
+            gameSeconds = (int)Time.RealNow,
             wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
         };
         Console.WriteLine(JsonSerializer.Serialize(report));
