@@ -38,12 +38,16 @@ public sealed partial class MapServices : Singleton<MapServices>
     public float ScreenDown => LeftBottom.Y;
     public int WallCastLayer { get; private set; }
 
+    /// <summary>The camera of the chapter screen's preview.</summary>
+    public Camera MRCamera { get; private set; } = null!;
+
     /// <summary>The floor line: the aim is never lower than its two ends.</summary>
     public float FloorBommost =>
         GetPosition(new(LeftCol, AtkRow)).Y - CellSize / 2 + BallServices.BallSize + AimFloorMargin;
 
     public void InitData()
     {
+        MRCamera = Scene.Find("MRCamera")?.Get<Camera>()!;
         WallCastLayer = 1 << Constant.Layer.Wall;
         CalculateMapData();
         ClearMapInfos();
