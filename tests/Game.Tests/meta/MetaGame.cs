@@ -43,6 +43,13 @@ public abstract class MetaGame : IDisposable
     protected void Table<T>(params IEnumerable<string> rows) =>
         tables[typeof(T).Name] = SmallTable.Text(typeof(T), rows);
 
+    /// <summary>Takes all the game's own tables; small ones may still replace some.</summary>
+    protected void UseRealTables()
+    {
+        foreach (var table in Bundle.TryOpen(Device.AssetFolder, "config")!.Assets)
+            tables[table.Name] = table.Text;
+    }
+
     /// <summary>Builds the tables and starts an empty account, on a Monday at 00:00.</summary>
     protected void Start()
     {

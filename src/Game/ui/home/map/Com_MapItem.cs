@@ -4,7 +4,7 @@ namespace Caromancer.Game;
 public sealed class Com_MapItem(Container view)
 {
     /// <summary>The chapters on a full page.</summary>
-    public const int Size = 25;
+    public const int Size = BattleServices.OneMapChapterNumber;
 
     public IReadOnlyList<Btn_ChapterItem> Btns { get; } =
     [.. Enumerable.Range(0, Size).Select(index => new Btn_ChapterItem(view.Get<Container>($"Btn_{index}")))];

@@ -1,0 +1,52 @@
+using Caromancer.App;
+using Caromancer.Engine;
+using Caromancer.Engine.Ui;
+using Tellmar;
+
+namespace Caromancer.Game.Tests;
+
+/// <summary>The main screen with its real layouts and tables, on a road of 27 chapters.</summary>
+public abstract class HomeGame : MetaGame
+{
+    protected const int Chapters = 27;
+
+    protected static UIServices Screens => UIServices.Instance;
+
+    protected void StartAt(int newestChapter, params int[] features)
+    {
+        UseRealTables();
+        Table<ChapterConfig>(
+            Enumerable.Range(1, Chapters).Select(index => $"Id={10000 + index} Index={index} Icon=king-slime Boss=117")
+        );
+        new SceneObject().Add<ResourcesService>();
+        Start();
+        Run();
+        Player.CoustomData.OpenFuns.AddRange(features);
+        GameConfigService.Instance.InitData();
+        ItemServices.Instance.InitData();
+        FunctionServices.Instance.InitData();
+        HintServices.Instance.InitData();
+        LevelService.Instance.UpdateUnlockChapterData(10000 + newestChapter);
+    }
+
+    protected void OpenMain(MainMenuType tab)
+    {
+        Screens.Open(UiEnum.Panel_Main, UiLayer.GuideSpecial, UiPackageEnum.Main, tab);
+        Run(1);
+    }
+
+    protected static Widget? Find(string path) => WidgetSearch.Find(UiRoot.Instance, path);
+
+    protected static string TextOf(string path) =>
+        Find(path) is Label label ? label.Text : ((Container)Find(path)!).Title;
+
+    protected void Click(string path)
+    {
+        var point =
+            WidgetSearch.PressablePoint(Find(path)!) ?? throw new InvalidOperationException($"{path} is covered.");
+        Input.Send(new(InputKind.PointerDown, point));
+        Run(0.02f);
+        Input.Send(new(InputKind.PointerUp, point));
+        Run(0.6f);
+    }
+}
