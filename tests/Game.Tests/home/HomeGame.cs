@@ -19,6 +19,8 @@ public abstract class HomeGame : MetaGame
             Enumerable.Range(1, Chapters).Select(index => $"Id={10000 + index} Index={index} Icon=king-slime Boss=117")
         );
         new SceneObject().Add<ResourcesService>();
+        // Switched off, the root controller answers questions but starts no login.
+        new SceneObject().Add(new GameController { Enabled = false });
         Start();
         Run();
         Player.CoustomData.OpenFuns.AddRange(features);

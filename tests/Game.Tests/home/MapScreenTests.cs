@@ -1,5 +1,6 @@
 using Caromancer.App;
 using Caromancer.Engine.Ui;
+using Tellmar;
 
 namespace Caromancer.Game.Tests;
 
