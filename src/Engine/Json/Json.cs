@@ -102,14 +102,18 @@ public static class Json
             return [];
 
         const BindingFlags Own = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly;
-        var fields = InDeclaredOrder(type.GetFields(Own)).Select(field => new Member(field.Name, field.GetValue));
+        var fields = InDeclaredOrder(type.GetFields(Own)).Select(field => new Member(NameOf(field), field.GetValue));
         var properties = InDeclaredOrder(type.GetProperties(Own))
             .Where(property => property.SetMethod is { IsPublic: true } && property.GetIndexParameters().Length == 0)
-            .Select(property => new Member(property.Name, property.GetValue));
+            .Select(property => new Member(NameOf(property), property.GetValue));
         return MembersOf(type.BaseType).Concat(fields).Concat(properties).DistinctBy(member => member.Name);
     }
 
     static IEnumerable<T> InDeclaredOrder<T>(T[] members)
         where T : MemberInfo =>
         members.Where(member => !member.IsDefined(typeof(JsonIgnoreAttribute))).OrderBy(member => member.MetadataToken);
+
+    // The reader honours the attribute, so a member written under its own name would be lost.
+    static string NameOf(MemberInfo member) =>
+        member.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? member.Name;
 }

@@ -22,6 +22,9 @@ public sealed class RoleCheck : IContentCheck
     {
         foreach (var monster in content.Rows<MonsterConfig>())
             CheckMonster(content, monster);
+        foreach (var state in content.File("settings/ElementConfig.xml")?.Xml.Elements("state") ?? [])
+            if (content.Row<LanguageConfig>(state.Read<int>("text")) == null)
+                content.Report(state, "The state's word is not in the text table.");
         if (content.File(HeroFile)?.Asset is SceneObject hero)
             CheckHero(content, hero);
         else

@@ -1,0 +1,40 @@
+using System.Numerics;
+using Tellmar;
+
+namespace Caromancer.Game.Tests;
+
+public sealed class DropTests : Arena
+{
+    [IsolatedFact]
+    public void Kills_pay_up_to_the_caps_and_a_repeated_pick_up_pays_nothing_twice()
+    {
+        Hero.CurHP = 500;
+        for (var kill = 0; kill < 5; kill++)
+            Drops.DropSomething(MonsterType.Normal, Vector2.Zero, kill == 0 ? 1 : 0, 2);
+        Run(0.5f);
+        Assert.Equal((0, 100), (Drops.GetDropNum(GoodsId.Gold), Drops.GetDropNum(GoodsId.EXP)));
+
+        Drops.PickUpDrops();
+        Run(0.1f);
+        Drops.PickUpDrops();
+        Run(1);
+
+        Assert.True(Drops.IsAllDropsPickUpEnd(out _, withCoin: true));
+        Assert.Equal((25, 660), (Drops.GetDropNum(GoodsId.Gold), Hero.CurHP));
+    }
+
+    [IsolatedFact]
+    public void A_resumed_battle_has_its_tally_and_goes_on_towards_the_same_cap()
+    {
+        Drops.AddReward(new ItemData(GoodsId.Gold, 20));
+        Drops.AddReward(new ItemData(5000, 2, 1));
+        Drops.ResetData();
+
+        Drops.RestoreSaveRewardData();
+        Drops.DropSomething(MonsterType.Normal, Vector2.Zero, 0, 0);
+        Drops.PickUpDrops();
+        Run(1);
+
+        Assert.Equal((25, 2), (Drops.GetDropNum(GoodsId.Gold), Drops.GetDropNum(5000, 1)));
+    }
+}

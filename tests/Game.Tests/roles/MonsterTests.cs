@@ -1,0 +1,90 @@
+using Tellmar;
+
+namespace Caromancer.Game.Tests;
+
+public sealed class MonsterTests : Arena
+{
+    const int ArcherId = 103;
+    const int KingSlimeId = 117;
+
+    [IsolatedFact]
+    public void Every_monster_is_born_plays_its_turns_and_dies_without_holding_up_the_round()
+    {
+        Hero.Propertity.IsInvincible = true;
+        foreach (var row in ConfigService.sharedInstance.GetAllList<MonsterConfig>())
+        {
+            Spawn(SlimeId, 11, 13).CurHP = 500;
+            var monster = Spawn(row.Id, row.SizeX == 2 ? 4 : 5, row.SizeY == 2 ? 8 : 7);
+            for (var round = 0; round < 6; round++)
+                MonstersTurn();
+
+            // The great bosses never die; the others may take a second life, or many hits.
+            for (var hit = 0; hit < 2000 && monster.IsActive && row.BaseType != BaseCellType.SuperBoss; hit++)
+            {
+                monster.Hurt(Hero, ElementType.Normal, 1000, HitDir.Side);
+                RunUntil(() => monster.State != BattleState.Skill);
+            }
+            RunUntil(() => Monsters.IsAllMonsterDieEnd() && Monsters.IsAllSplitMonsterBronEnd());
+            Assert.True(monster.IsActive == (row.BaseType == BaseCellType.SuperBoss), row.Name);
+            Monsters.RecycleAllCellObj();
+        }
+    }
+
+    [IsolatedFact]
+    public void A_melee_monster_is_spent_by_its_blow_and_an_archer_shoots_every_third_round()
+    {
+        var slime = Spawn(SlimeId, 1, 3);
+        Spawn(ArcherId, 5, 13);
+
+        var hp = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                MonstersTurn();
+                return Hero.CurHP;
+            });
+
+        Assert.Equal([1000, 900, 860], hp.ToList());
+        Assert.Equal((false, false, 0), (slime.IsActive, slime.IsKilled, Hero.KillCount));
+    }
+
+    [IsolatedFact]
+    public void A_pooled_monster_takes_the_present_bonus_to_hp_bags()
+    {
+        var first = Spawn(SlimeId);
+        var plain = first.HpDropRatio;
+        Monsters.RecycleAllCellObj();
+
+        BattleServices.Instance.CurHpDropRatioAddition = 0.5f;
+
+        Assert.Same(first, Spawn(SlimeId));
+        Assert.Equal(plain + 0.5f, first.HpDropRatio);
+    }
+
+    [IsolatedFact]
+    public void A_battle_resumed_among_the_parts_of_a_boss_can_be_won()
+    {
+        Spawn(KingSlimeId, 4, 8).CurHP = 0;
+        RunUntil(() => Monsters.CurMonsters.Count == 4);
+        Monsters.CurMonsters[0].CurHP = 123;
+        var before = Board();
+        Monsters.SaveAllBattleCellObjInfo();
+        Monsters.RecycleAllCellObj();
+        Monsters.CanCreateMonster = true;
+
+        Monsters.RestoreSaveBattleCellObj();
+
+        Assert.Equal(before, Board());
+        while (!Monsters.CheckMonsterNotInBattle())
+        {
+            Assert.False(Monsters.CheckGameVictory());
+            Monsters.CurMonsters[0].CurHP = 0;
+            RunUntil(Monsters.IsAllSplitMonsterBronEnd);
+        }
+        Assert.True(Monsters.CheckGameVictory());
+        Assert.False(Monsters.CanCreateMonster);
+    }
+
+    static List<(int, BoardPos, float, float)> Board() =>
+        Monsters.CurMonsters.ConvertAll(monster => (monster.Config.Id, monster.Pos, monster.CurHP, monster.CurATK));
+}
