@@ -10,13 +10,20 @@ public abstract class HomeGame : MetaGame
 {
     protected const int Chapters = 27;
 
+    const string Rules = "Name=551001 MapId=1000 LevelNum=1 Monster=100|101|104 Use=5 ADSweepUse=8";
+
     protected static UIServices Screens => UIServices.Instance;
 
     protected void StartAt(int newestChapter, params int[] features)
     {
         UseRealTables();
         Table<ChapterConfig>(
-            Enumerable.Range(1, Chapters).Select(index => $"Id={10000 + index} Index={index} Icon=king-slime Boss=117")
+            Enumerable
+                .Range(1, Chapters)
+                .Select(index => $"Id={10000 + index} Index={index} Icon=king-slime Boss=117 {Rules}")
+        );
+        Table<LevelConfig>(
+            Enumerable.Range(1, Chapters).Select(index => $"Id={index} ChapterIndex={index} Level=1 MonsterHpRatio=1")
         );
         new SceneObject().Add<ResourcesService>();
         // Switched off, the root controller answers questions but starts no login.

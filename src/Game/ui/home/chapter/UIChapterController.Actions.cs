@@ -83,7 +83,11 @@ public sealed partial class UIChapterController
     void ADOver(bool success)
     {
         if (success)
-            ServerHelper.quickFight(Chapter, Player.IsUseGuangGaoJuan ? ByVoucher : ByAdvertisement, () => UpdatePanel(false));
+            ServerHelper.quickFight(
+                Chapter,
+                Player.IsUseGuangGaoJuan ? ByVoucher : ByAdvertisement,
+                () => UpdatePanel(false)
+            );
     }
 
     void OnClickBtn_Start()

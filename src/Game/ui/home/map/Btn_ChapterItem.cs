@@ -64,7 +64,12 @@ public sealed class Btn_ChapterItem
         if (Chapter is not { } chapter)
             return;
         if (LevelService.Instance.IsChapterUnlocked(chapter.Index))
-            DownloadServices.Instance.DownLoadAssets(LoadAssetTypes.MapAsset, true, chapter, () => OpenChapterUI(chapter));
+            DownloadServices.Instance.DownLoadAssets(
+                LoadAssetTypes.MapAsset,
+                true,
+                chapter,
+                () => OpenChapterUI(chapter)
+            );
         else
             UIServices.Instance.ShowToast(LockedText);
     }

@@ -60,7 +60,13 @@ public sealed class ChapterBoxStrip
         var row = rows[index];
         UIHelper
             .GetGListChild(item, view => new Com_AwardBox_1(view))
-            .SetData(index, $"{row.Index}-{row.Level}", AwardServices.Instance.GetAwardMeg_Chapter(row), StateOf(row), OnBoxClick);
+            .SetData(
+                index,
+                $"{row.Index}-{row.Level}",
+                AwardServices.Instance.GetAwardMeg_Chapter(row),
+                StateOf(row),
+                OnBoxClick
+            );
     }
 
     void OnBoxClick(Btn_AwardBox box)

@@ -38,7 +38,14 @@ public sealed class HomeScene
         foreach (var effect in skin.Decorate.Select(Building.NewEffect).OfType<SceneObject>())
         {
             decorates.Add(effect);
-            decorateRoot.Add(new Graph { Size = decorateRoot.Size, Opaque = false, Hosted = effect });
+            decorateRoot.Add(
+                new Graph
+                {
+                    Size = decorateRoot.Size,
+                    Opaque = false,
+                    Hosted = effect,
+                }
+            );
         }
         foreach (var row in skin.BuildSkinIds.Select(tables.Require<BuildingConfig>).OrderBy(row => row.Position.Y))
             AddBuilding(row);
