@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Caromancer.App;
 
 /// <summary>The orders that were paid and not yet consumed, kept on disk. The server's threads may ask it too.</summary>
-public sealed class SimulatedStore
+public sealed class SimulatedStore : IStore
 {
     const string FileName = "store/orders.json";
 
@@ -19,7 +19,6 @@ public sealed class SimulatedStore
         }
     }
 
-    /// <summary>The product that this order paid for; null when it is unknown or consumed.</summary>
     public string? PaidProduct(string orderId)
     {
         lock (gate)

@@ -5,6 +5,9 @@ public static partial class ServerHelper
     /// <summary>One mail.</summary>
     public sealed class Mail
     {
+        /// <summary>The server doesn't know the player's language, so it may send this and a text id in place of a text.</summary>
+        public const char TextIdMark = '#';
+
         public long id;
         public string title = "";
         public string text = "";
@@ -19,13 +22,18 @@ public static partial class ServerHelper
             new()
             {
                 id = id,
-                title = title,
-                text = text,
+                title = Translate(title),
+                text = Translate(text),
                 createTime = createTime,
                 expireTime = expireTime,
                 state = state,
                 attachments = attachments.Count > 0 ? [.. attachments.Select(item => new ItemData(item))] : null,
             };
+
+        static string Translate(string text) =>
+            text is [TextIdMark, .. var digits] && int.TryParse(digits, out var id)
+                ? LanguageHelper.GetLanguage(id)
+                : text;
     }
 
     /// <summary>Asks for the mailbox.</summary>

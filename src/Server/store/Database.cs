@@ -1,0 +1,102 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Caromancer.Server;
+
+/// <summary>The server's SQLite file: a document for each role, who owns it, its replies, and the delivered orders.</summary>
+sealed class Database : IDisposable
+{
+    const string FileName = "server.db";
+    const long FirstRoleId = 100001;
+    const int LongestName = 256;
+
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+
+    public Database(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
+        connection = new SqliteConnection(file.ConnectionString);
+        connection.Open();
+        Run("PRAGMA journal_mode = WAL");
+        Run("PRAGMA synchronous = FULL");
+        Run("CREATE TABLE IF NOT EXISTS roles (id INTEGER PRIMARY KEY, state TEXT NOT NULL)");
+        Run("CREATE TABLE IF NOT EXISTS owners (digest TEXT PRIMARY KEY, role INTEGER NOT NULL)");
+        Run("CREATE TABLE IF NOT EXISTS orders (id TEXT PRIMARY KEY, role INTEGER NOT NULL)");
+        Run(
+            "CREATE TABLE IF NOT EXISTS replies (role INTEGER, request INTEGER, body TEXT NOT NULL, PRIMARY KEY (role, request))"
+        );
+    }
+
+    /// <summary>Runs one piece of work at a time. What it writes is on disk when it returns, and undone if it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public Account? Find(long roleId) =>
+        Run("SELECT state FROM roles WHERE id = $0", roleId) is string state
+            ? JsonSerializer.Deserialize<Account>(state)
+            : null;
+
+    public Account FindOrCreate(string name)
+    {
+        if (RoleOf(name) is { } known)
+            return Find(known)!;
+        var account = new Account { RoleId = Run("SELECT MAX(id) + 1 FROM roles") as long? ?? FirstRoleId };
+        Link(name, account.RoleId);
+        return account;
+    }
+
+    public void Save(Account account) =>
+        Run("REPLACE INTO roles VALUES ($0, $1)", account.RoleId, JsonSerializer.Serialize(account));
+
+    public long? RoleOf(string name) => Run("SELECT role FROM owners WHERE digest = $0", Digest(name)) as long?;
+
+    public void Link(string name, long roleId) => Run("INSERT INTO owners VALUES ($0, $1)", Digest(name), roleId);
+
+    /// <summary>The reply to a request of the role's current login.</summary>
+    public string? StoredReply(long roleId, long requestId) =>
+        Run("SELECT body FROM replies WHERE role = $0 AND request = $1", roleId, requestId) as string;
+
+    public void StoreReply(long roleId, long requestId, string body) =>
+        Run("INSERT INTO replies VALUES ($0, $1, $2)", roleId, requestId, body);
+
+    public void ForgetReplies(long roleId) => Run("DELETE FROM replies WHERE role = $0", roleId);
+
+    /// <summary>The role that an order was delivered to.</summary>
+    public long? RecipientOf(string orderId) => Run("SELECT role FROM orders WHERE id = $0", orderId) as long?;
+
+    public void RecordOrder(string orderId, long roleId) => Run("INSERT INTO orders VALUES ($0, $1)", orderId, roleId);
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    // The name alone logs a player in, so it isn't kept.
+    static string Digest(string name)
+    {
+        Require(name.Length is > 0 and <= LongestName, Code.Malformed);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
+    }
+
+    object? Run(string sql, params object[] values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index}", value);
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Caromancer.Dev;
+
+/// <summary><c>./dev serve</c>: the server alone, until it is interrupted.</summary>
+public sealed class ServeCommand : IDevCommand
+{
+    readonly Option<int> port = new("--port") { Description = "By default a free one." };
+    readonly Option<string> data = new("--data") { Description = "The database's folder; by default a temporary one." };
+    readonly Option<string> salt = new("--salt") { Description = "Signs game requests; by default the game's." };
+    readonly Option<string> key = new("--key") { Description = "Signs directory requests; by default the game's." };
+    readonly Option<bool> testPaths = new("--test-paths") { Description = "Opens test/addItem and test/delItem." };
+
+    public Command Build()
+    {
+        var command = new Command("serve", "Runs the directory and the game server without the game.")
+        {
+            port,
+            data,
+            salt,
+            key,
+            testPaths,
+        };
+        command.SetAction(Serve);
+        return command;
+    }
+
+    async Task Serve(ParseResult arguments, CancellationToken interrupted)
+    {
+        var temporary = arguments.GetValue(data) is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
+        var options = new ServerOptions(
+            temporary?.FullName ?? arguments.GetValue(data)!,
+            arguments.GetValue(salt) ?? Settings.Get("SignatureSalt"),
+            arguments.GetValue(key) ?? Settings.Get("DirectoryKey")
+        )
+        {
+            Port = arguments.GetValue(port),
+            AllowsTestPaths = arguments.GetValue(testPaths),
+        };
+        using (var server = new GameServer(options))
+        {
+            Console.Error.WriteLine(server.DirectoryAddress);
+            Console.WriteLine("listening");
+            await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+        temporary?.Delete(recursive: true);
+    }
+}
