@@ -15,8 +15,10 @@ public abstract class ActivityBattle(BattleType battleType, ActivityType activit
         ServerHelper.endChallengeDay(report, config, OnEndActivityBattleBack, GameOverError);
     }
 
-    protected virtual void OnEndActivityBattleBack(List<ItemData> changeItems, EndChallengeDay_RecvData endData) =>
-        EndFight_WebBack(changeItems);
+    protected virtual void OnEndActivityBattleBack(
+        List<ItemData> changeItems,
+        ServerHelper.EndChallengeDay_RecvData endData
+    ) => EndFight_WebBack(changeItems);
 
     protected void TakeDifficulty(DropSrcType drops)
     {

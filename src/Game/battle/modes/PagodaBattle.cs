@@ -34,9 +34,12 @@ public sealed class PagodaBattle() : ActivityBattle(BattleType.Activity_Gagoda, 
             hero.BuffState.AddBuff(skill.BuffId, hero);
     }
 
-    protected override void OnEndActivityBattleBack(List<ItemData> changeItems, EndChallengeDay_RecvData endData)
+    protected override void OnEndActivityBattleBack(
+        List<ItemData> changeItems,
+        ServerHelper.EndChallengeDay_RecvData endData
+    )
     {
-        var run = endData.trailTowerInfo!;
+        var run = endData.trailTowerInfo;
         Tower.SetPassPagodaIndex_Max(run.maxLevel);
         UIServices.Instance.OpenSettle_Pagoda(GameStatus == GameStatus.Failure ? 0 : 1, changeItems);
         Tower.SetPassLevel(run.level);
@@ -44,7 +47,16 @@ public sealed class PagodaBattle() : ActivityBattle(BattleType.Activity_Gagoda, 
         Tower.SetEquipSkills(run.equipSkills);
         Tower.SetUnLockSkills(run.unLockSkills);
         Tower.SetRandomSkills(run.skillIds);
-        Tower.FirstAwards = ServerHelper.ApplyFirstClear(endData);
+        var prize = run.firstCompleteAward;
+        Tower.FirstAwards = ServerHelper.ChangeProps(
+            0,
+            prize.changeResources,
+            prize.changeItems,
+            prize.changeEquips,
+            default,
+            RefreshUIEffectType.N,
+            false
+        );
     }
 
     protected override void OnStopBattle() =>

@@ -30,12 +30,12 @@ public sealed partial class MonsterServices
     }
 
     /// <summary>In a browser, where memory is short, frees the battle's pools and assets a little at a time.</summary>
-    public IEnumerator RecycleMonsterWhenEndGame(Action com)
+    public IEnumerator RecycleMonsterWhenEndGame(Action? com)
     {
         LogHelper.Log("RecycleMonsterWhenEndGame0");
         if (SDKConfig.Instance.SdkConfigData.SdkPlatform != SDKPlatform.WebGL)
         {
-            com();
+            com?.Invoke();
             yield break;
         }
 
@@ -56,7 +56,7 @@ public sealed partial class MonsterServices
         }
 
         yield return ResourcesService.Instance.UnloadAssetWhenEndGame();
-        com();
+        com?.Invoke();
         UIServices.Instance.CloseLoadMask();
     }
 
