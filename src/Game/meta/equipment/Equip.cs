@@ -24,6 +24,11 @@ public sealed class Equip
     /// <summary>The piece's stat, as an attribute key and its value.</summary>
     public (int Key, int Value) PropertityValue { get; private set; }
 
+    public bool CanReset => SaveData.Level > 1;
+
+    /// <summary>Whether it has steps above its colour's base quality, which can be taken back out.</summary>
+    public bool CanDecompose => QualityConfig.IsLowQuality == 1 && QualityLevelConfig.ShowQualityLevel > 0;
+
     public void Refresh(bool quality, bool property, bool addition)
     {
         var service = EquipServices.Instance;
@@ -42,6 +47,14 @@ public sealed class Equip
 
     /// <summary>A piece of its own on which a screen can try out a change.</summary>
     public Equip Copy(bool keepIdentify) => new(SaveData.Copy(keepIdentify));
+
+    /// <summary>What it would be at another level and quality, as a piece that nobody owns.</summary>
+    public Equip Preview(int level, int equipQuality)
+    {
+        var record = SaveData.Copy(keepIdentify: false);
+        (record.Level, record.EquipQuality) = (level, equipQuality);
+        return new(record);
+    }
 }
 
 /// <summary>One of the hero's six slots.</summary>

@@ -3,7 +3,7 @@ namespace Caromancer.Game;
 // Composing merges pieces into one of a higher quality. The server decides what is really consumed.
 public sealed partial class EquipServices
 {
-    const int SameDesign = 1;
+    public const int SameDesign = 1;
     const int SamePart = 2;
 
     const int GradeEqual = 0;

@@ -28,12 +28,12 @@ public sealed partial class UIServices
         ShowNextToast();
     }
 
-    public void ShowNoItem(int itemID) =>
-        ShowToast(
-            LanguageHelper.GetLanguageFormat(
-                NotEnoughText,
-                LanguageHelper.GetLanguage(ConfigService.sharedInstance.Require<ItemConfig>(itemID).Name)
-            )
+    public void ShowNoItem(int itemID) => ShowToast(NoItemText(itemID));
+
+    public static string NoItemText(int itemID) =>
+        LanguageHelper.GetLanguageFormat(
+            NotEnoughText,
+            LanguageHelper.GetLanguage(ConfigService.sharedInstance.Require<ItemConfig>(itemID).Name)
         );
 
     public Container CreateRepeatGCom(UiPackageEnum packageName, string comName) =>

@@ -10,7 +10,6 @@ public class Com_GameItemBase(Container view)
     readonly Loader gradeRing = view.Get<Loader>("GradeBG");
     readonly Label count = view.Get<Label>("TextContent");
     readonly Com_EquipType partBadge = new(view.Get<Container>("Com_Grade"));
-    readonly Com_QualityAdd stepBadge = new(view.Get<Container>("Com_QualityAdd"));
 
     public Container Com_Base => view;
 
@@ -23,6 +22,8 @@ public class Com_GameItemBase(Container view)
     public EquipConfig? EquipConfig { get; protected set; }
 
     protected Controller showMask { get; init; } = view.GetController("showMask");
+    protected Loader Icon { get; } = view.Get<Loader>("Icon");
+    protected Com_QualityAdd StepBadge { get; } = new(view.Get<Container>("Com_QualityAdd"));
 
     static ConfigService Tables => ConfigService.sharedInstance;
 
@@ -42,7 +43,7 @@ public class Com_GameItemBase(Container view)
             );
         else
             SetBGData(ItemConfig!.IconBGID, ItemConfig.Part, step: 0);
-        view.Get<Loader>("Icon").Url = UIHelper.Public + (EquipConfig?.Icon ?? ItemConfig!.Icon);
+        Icon.Url = UIHelper.Public + (EquipConfig?.Icon ?? ItemConfig!.Icon);
         view.GetController("HaveNum").IsOn = number > 0;
         count.Text = LanguageHelper.GetLanguageFormat(CountText, number.ToKMB());
         SetText();
@@ -59,7 +60,7 @@ public class Com_GameItemBase(Container view)
     {
         showMask.IsOn = isShow;
         view.Get<Loader>("MainMask").Url = isShow ? frame.Url : null;
-        stepBadge.HaveMask.IsOn = isShow && stepBadge.Have;
+        StepBadge.HaveMask.IsOn = isShow && StepBadge.Have;
         partBadge.HaveMask.IsOn = isShow && partBadge.Have;
     }
 
@@ -100,6 +101,6 @@ public class Com_GameItemBase(Container view)
             partBadge.Clear();
         else
             partBadge.SetData(UIHelper.Public + pictures.PartBG, UIHelper.Public + pictures.GradePartBG, part);
-        stepBadge.SetData(pictures.LevelBG, step);
+        StepBadge.SetData(pictures.LevelBG, step);
     }
 }

@@ -3,9 +3,9 @@ namespace Caromancer.Game;
 /// <summary>The badge that tells which part of the body a piece of equipment is for.</summary>
 public sealed class Com_EquipType(Container view)
 {
-    readonly Loader ground = view.Get<Loader>("Loader_QA");
-    readonly Loader ring = view.Get<Loader>("Loader_Grade");
-    readonly Loader icon = view.Get<Loader>("Loader_Icon");
+    readonly Loader ground = view.Get<Loader>("BGQuality");
+    readonly Loader ring = view.Get<Loader>("BGGrade");
+    readonly Loader icon = view.Get<Loader>("Loader_Part");
 
     public Controller HaveMask { get; } = view.GetController("HaveMask");
 
