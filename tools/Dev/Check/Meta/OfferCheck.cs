@@ -38,6 +38,11 @@ public sealed class OfferCheck : IContentCheck
                 gift,
                 "Discount is a text id."
             );
+            content.Require(
+                ((int[])[gift.BGState_1, gift.BGState_2, gift.BGState_3]).Max() < Com_SelectAwardSlot.FilledPage,
+                gift,
+                "BGState: an empty slot has the look 0 or 1."
+            );
             foreach (var slot in (List<int>[])[gift.Award_Op1, gift.Award_Op2, gift.Award_Op3])
                 content.Require(
                     slot is [] || slot.SelectMany(content.EntriesOf).Count() >= 2,

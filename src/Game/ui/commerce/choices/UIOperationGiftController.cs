@@ -1,0 +1,83 @@
+namespace Caromancer.Game;
+
+/// <summary>The special offers that the server runs, one to a page.</summary>
+public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
+{
+    ListView pages = null!;
+    ListView dots = null!;
+    Btn_Expend priceButton = null!;
+    List<OperationGiftMeg> operationGiftMegs = [];
+    int dataIndex;
+
+    public bool AutoCloseState => !SpecialActivityServices.Instance.CanShow_OperationGift;
+
+    OperationGiftMeg? SelectGif => operationGiftMegs.ElementAtOrDefault(dataIndex);
+
+    public override void UpdatePanel(bool isOpen)
+    {
+        operationGiftMegs = SpecialActivityServices.Instance.GetOperationGiftMeg();
+        dots.Count = pages.Count = operationGiftMegs.Count;
+        if (isOpen)
+            pages.ScrollToStart();
+        OnPageSettled();
+    }
+
+    public void UpdateTime()
+    {
+        if (operationGiftMegs.Exists(HasEnded))
+            UpdatePanel(false);
+        else if (SelectGif is { } gift)
+            ShowTime(gift);
+    }
+
+    protected override void GetAllComponent()
+    {
+        (pages, dots) = (Content.Get<ListView>("ListContent"), Content.Get<ListView>("ListDot"));
+        pages.ItemRenderer = (index, page) => RenderPage(page, operationGiftMegs[index]);
+        pages.ScrollEnded.Set(OnPageSettled);
+        priceButton = new Btn_Expend(OnClick("Btn_Expend", Buy));
+        OnClick("Btn_DirL", () => pages.ScrollSteps(-1));
+        OnClick("Btn_DirR", () => pages.ScrollSteps(1));
+    }
+
+    static bool HasEnded(OperationGiftMeg gift) => !TimeHelper.FutureTimeInterval(gift.endTime);
+
+    static void RenderPage(Container page, OperationGiftMeg gift)
+    {
+        new Com_DiscountBase(page.Get<Container>("Com_Discount")).SetData(gift.discount);
+        var slots = page.Get<ListView>("ListContent");
+        Com_SelectAwardSlot.Fill(slots, SaveGiftSelectType.OperationGift, gift.giftId, gift.giftInfo);
+        page.GetController("CanBuy").IsOn = gift.buyCount > 0;
+        page.Get<Label>("TextCount").Text = gift.buyCount > 0 ? OfferTexts.Limit(gift.buyCount) : OfferTexts.SoldOut;
+    }
+
+    void OnPageSettled()
+    {
+        dots.SelectedIndex = dataIndex = pages.FirstInView;
+        Content.Get("Btn_DirL").Visible = dataIndex > 0;
+        Content.Get("Btn_DirR").Visible = dataIndex < pages.Count - 1;
+        Content.GetController("CanBuy").IsOn = SelectGif?.buyCount > 0;
+        if (SelectGif is not { } gift)
+            return;
+        priceButton.SetData(gift.price);
+        ShowTime(gift);
+    }
+
+    void ShowTime(OperationGiftMeg gift) =>
+        Content.Get<Label>("TextTimeValue").Text = TimeHelper.GetFutureTimeText(gift.endTime, UITextTimeType.T0);
+
+    void Buy()
+    {
+        // Between two pages the button still belongs to the one that is leaving.
+        if (pages.IsScrolling || SelectGif is not { } gift || HasEnded(gift))
+            return;
+        if (Com_SelectAwardSlot.CheckChosen(gift.SelectOver))
+            SDKHelper.Instance.Pay(0, Claim, gift.payId);
+
+        void Claim(bool isPaid)
+        {
+            if (isPaid)
+                ServerHelper.buyTimeLimitGift(gift, () => UpdatePanel(false));
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Caromancer.Game;
+
+/// <summary>A box of equipment, with the openings left until its guarantees.</summary>
+public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(view)
+{
+    protected const int Ten = 10;
+
+    const int OpenOneText = 110104;
+    const int OpenTenText = 110105;
+
+    protected override void SetData_Derive()
+    {
+        var box = ConfigService.sharedInstance.Require<ShopBoxConfig>(ItemConfig.ShopBoxID);
+        Com.Get<Label>("TextName").Text = LanguageHelper.GetLanguage(box.Name);
+        Com.Get<Label>("TextDescribe").Text = TextOrNothing(box.Describes);
+        (int TextId, bool IsBig)[] guarantees = [(box.GuaranteesDescribe, false), (box.BigGuaranteesDescribe, true)];
+        Com.Find<Label>("TextDescribe_1")?.Text = string.Join(
+            '\n',
+            from guarantee in guarantees
+            where guarantee.TextId != 0
+            select LanguageHelper.GetLanguageFormat(
+                guarantee.TextId,
+                Shop.GetBoxOutPurpleEquip(box.Id, guarantee.IsBig)
+            )
+        );
+    }
+
+    /// <summary>Writes what that many openings cost: keys while there are enough, otherwise gems.</summary>
+    protected void ShowCost(Container button, int count)
+    {
+        var offer = ItemConfig;
+        var (title, keys, gems) =
+            count == Ten
+                ? (OpenTenText, offer.PriorityExpendNumberTen, offer.ExpendNumTen)
+                : (OpenOneText, offer.PriorityExpendNumber, offer.ExpendNumber);
+        button.Get<Label>("TextName").TextId = title;
+        var cost = new Com_Expend(button.Get<Container>("Com_Expend"));
+        if (offer.PriorityExpendID != 0 && PlayerDataServices.Instance.HaveItemNum(offer.PriorityExpendID, keys))
+            cost.SetData(offer.PriorityExpendID, keys, Com_Expend.AgainstHeld);
+        else
+            cost.SetData(offer.ExpendID, gems, 0);
+    }
+}
