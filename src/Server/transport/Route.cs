@@ -20,12 +20,15 @@ sealed class Route(MethodInfo handler)
             .Where(method => method.IsDefined(typeof(AnswersAttribute)))
             .ToDictionary(method => method.GetCustomAttribute<AnswersAttribute>()!.Path, method => new Route(method));
 
+    /// <summary>The type of the request's record; null when the rule reads only who is asking.</summary>
+    public Type? Record { get; } = handler.GetParameters().SingleOrDefault()?.ParameterType;
+
     public object? Follow(Player player, SignedRequest request) =>
         handler.Invoke(
             Activator.CreateInstance(handler.DeclaringType!, player),
             BindingFlags.DoNotWrapExceptions,
             null,
-            [.. handler.GetParameters().Select(record => request.As(record.ParameterType))],
+            Record is null ? [] : [request.As(Record)],
             null
         );
 }

@@ -5,7 +5,10 @@ public sealed class ReferenceCheck : IContentCheck
 {
     public void Run(ContentAudit content)
     {
-        foreach (var record in ACategory.CreateAll().Select(table => table.ConfigType))
+        var serverRecords = typeof(GameServer)
+            .Assembly.GetExportedTypes()
+            .Where(type => type.IsSubclassOf(typeof(IConfig)) && !type.IsAbstract);
+        foreach (var record in ACategory.CreateAll().Select(table => table.ConfigType).Concat(serverRecords))
         foreach (var row in content.Rows(record))
         foreach (var column in Column.Of(record))
             if (column.Target is { } target)

@@ -13,6 +13,8 @@ public static partial class ServerHelper
                     [.. gained.OrderByDescending(item => item.Id == (int)GoodsId.Glory)],
                     false
                 );
+                if (gained.Exists(item => item.Id == (int)GoodsId.WarMakesExp))
+                    getWarInfo();
                 taskData.SetHaveGet();
                 onComplete?.Invoke(taskData);
                 if (taskData.GetTaskGroup() != TaskGroup.Week)

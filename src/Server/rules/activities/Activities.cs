@@ -8,8 +8,8 @@ sealed class Activities(Player player) : Rules(player)
     /// <summary>The reports of all modes in one: each fills in its own field.</summary>
     public sealed class Report : EndActivityDataBase
     {
-        public int maxLevel { get; init; }
-        public double damage { get; init; }
+        public int maxLevel = 0;
+        public double damage = 0;
     }
 
     public ActivityConfig? Find(ActivityType type) =>
