@@ -4,11 +4,19 @@ namespace Caromancer.Game;
 public sealed partial class ShopServices
 {
     const int PaymentFailedText = 110117;
+    const float DoubleClickSeconds = 0.35f;
+
+    (int OfferId, float Time) lastTry;
 
     /// <summary>Starts a purchase; true when the request has left already, as it does for one paid with goods.</summary>
     public bool TryBuy(IShopCell cell, BuyShopType road, int count)
     {
         var offer = cell.ItemConfig;
+        // The server answers sooner than the second click of a double click comes.
+        if (offer.Id == lastTry.OfferId && Time.RealNow < lastTry.Time + DoubleClickSeconds)
+            return false;
+        lastTry = (offer.Id, Time.RealNow);
+
         switch (road)
         {
             case BuyShopType.UseResource:

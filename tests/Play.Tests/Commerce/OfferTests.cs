@@ -1,0 +1,151 @@
+using Caromancer.App;
+using Caromancer.Engine;
+using Caromancer.Engine.Ui;
+using Caromancer.Game;
+using Tellmar;
+
+namespace Caromancer.Play.Tests;
+
+public sealed class OfferTests : Shopper
+{
+    [IsolatedFact]
+    public void Gift_packs_are_had_for_an_advertisement_or_cash_up_to_their_limit()
+    {
+        Game.Click("Panel_Home/Btn_Gift");
+        Game.Click("Panel_Gift/List_Title/1");
+        WatchAd("List_Goods/0/Btn_AD");
+        Pay("List_Goods/2/Txt_Price");
+
+        Assert.Equal(
+            [(1, 0), (0, 0), (0, 1)],
+            GiftServices.Instance.WeakGift.Select(gift => (gift.adCount, gift.buyCount))
+        );
+        Assert.True(Game.Shows("List_Goods/0/Txt_SellOut"));
+        Game.Tap(Game.WaitFor("List_Goods/2/Txt_SellOut").CentreInRoot);
+        AssertAsksForNoPayment();
+    }
+
+    [IsolatedFact]
+    public void Spending_unlocks_the_daily_thanks_and_the_pay_plan_and_a_claim_ticks_its_day()
+    {
+        Game.Click("Panel_Home/Btn_SeasonGift");
+        Pay("List_Gift/2/Btn_Buy");
+        Assert.Equal(OfferTexts.SoldOut, Game.TextOf("List_Gift/2/Btn_Buy"));
+        Game.Click("Panel_SeasonGift/Btn_Close");
+
+        Game.Click("Panel_Home/Btn_Recharge");
+        DoubleClick("Panel_Recharge/Btn_Get");
+        Collect();
+        Assert.True(Game.Shows("Btn_HadGet"));
+        Assert.True(Game.WaitFor<Button>("List_Days/0").GetController("isGet").IsOn);
+        Game.Click("List_Days/1");
+        Assert.False(Game.Shows("Panel_Recharge/Btn_Get"));
+        Game.Click("Panel_Recharge/Btn_Close");
+
+        Game.Click("Panel_Home/Btn_PayPlan");
+        Assert.Equal("0.99/0.99", Game.TextOf("Panel_PayPlan/ListContent/0/TextPlanTitle"));
+        Assert.Equal("19.99/29.99", Game.TextOf("Panel_PayPlan/ListContent/3/TextPlanTitle"));
+        Game.Click("Panel_PayPlan/ListContent/0/Btn_PayPlanState");
+        Collect();
+        Assert.False(Game.Shows("Panel_PayPlan/ListContent/0/Btn_PayPlanState"));
+        Game.Click("Panel_PayPlan/ListContent/3/Btn_PayPlanState");
+        Game.WaitFor("Panel_Shop");
+    }
+
+    [IsolatedFact]
+    public void A_custom_pack_is_sold_only_once_its_slots_are_chosen_and_grants_the_choice()
+    {
+        const string Card = "Panel_OptionalGift/ListContent/0";
+        Game.Click("Panel_Home/Btn_OptionalGift");
+        Game.Click($"{Card}/Btn_AD");
+        Game.Run(1);
+        Assert.False(Game.Shows("Plugin_Ad"));
+
+        var chosen = Choose($"{Card}/ListContent/1");
+        var before = Held(chosen.Id);
+        WatchAd($"{Card}/Btn_AD");
+        Assert.Equal(before + chosen.Num, Held(chosen.Id));
+        Assert.True(Game.Shows($"{Card}/TextCanBuy"));
+    }
+
+    [IsolatedFact]
+    public void A_pop_up_gift_grants_the_choice_and_its_screen_closes_with_the_last_gift()
+    {
+        Game.Settle();
+        ServerHelper.triggerTimeGift(PopGiftType.BattleOver, () => UIServices.Instance.OpenPopGift(PopGiftType.N));
+        Game.WaitFor("Panel_PopGift");
+        var chosen = ChooseAll(
+            "Panel_PopGift/ListContent/0",
+            TimeOperateGiftServices.Instance.GetPopGiftModelData()[0].giftInfo
+        );
+        var before = Held(chosen.Id);
+        Pay("Panel_PopGift/ListContent/0/TextPrice");
+
+        Assert.Equal(before + chosen.Num, Held(chosen.Id));
+        Assert.False(Game.Shows("Panel_PopGift"));
+    }
+
+    [IsolatedFact]
+    public void A_special_offer_that_ends_loses_its_page_and_takes_no_payment()
+    {
+        Game.Click("Panel_Home/Btn_OperationGift");
+        var gifts = Offers.GetOperationGiftMeg();
+        ChooseAll("Panel_OperationGift/ListContent/0", gifts[0].giftInfo);
+        Game.Run(1);
+        gifts[0].endTime = TimeHelper.ClientNowSeconds();
+        Assert.True(Game.TryClick("Btn_Expend"));
+        AssertAsksForNoPayment();
+        Game.Run(1);
+        Assert.Equal(gifts.Count - 1, Game.WaitFor<ListView>("ListDot").Count);
+
+        Game.Click("Btn_DirR");
+        Game.Run(1);
+        Assert.False(Game.Shows("Btn_DirR"));
+        ChooseAll("Panel_OperationGift/ListContent/1", gifts[2].giftInfo);
+        Pay("Btn_Expend");
+        Assert.Equal(0, gifts[2].buyCount);
+        Assert.False(Game.Shows("Btn_Expend"));
+    }
+
+    [IsolatedFact]
+    public void The_chapter_pass_pays_only_after_it_is_bought_and_the_pot_pays_at_once()
+    {
+        const string Claim = "Panel_GradeChapterAward/ListContent/0/Btn_PayPlanState";
+        Game.Click("Panel_Home/Btn_ChapterGift");
+        var gems = Gems;
+        Game.Click(Claim);
+        Collect();
+        Assert.Equal(gems, Gems);
+        Pay("Btn_BuyChapterAward");
+        Assert.False(Game.Shows("Btn_BuyChapterAward"));
+        DoubleClick(Claim);
+        Collect();
+        Assert.Equal(gems + AwardServices.Instance.GetAwardMeg(150044)[0].Num, Gems);
+        Game.Click("Panel_GradeChapterAward/Btn_Close");
+
+        gems = Gems + Offers.SavingPotValue;
+        Game.Click("Panel_Home/Btn_SavingPot");
+        Pay("Btn_SavingBuy");
+        Assert.Equal(gems, Gems);
+        Assert.False(Game.Shows("Panel_SavingPot"));
+    }
+
+    /// <summary>Picks a slot's second candidate.</summary>
+    ItemData Choose(string path)
+    {
+        var slot = Game.WaitFor(path);
+        Game.Click(slot);
+        Game.Click("Panel_GiftAwardSelect/ListContent/1");
+        Game.Click("Btn_Common");
+        Game.Run(1);
+        return ((Com_SelectAwardSlot)slot.Data!).Record.GetAwardItemMeg()[1];
+    }
+
+    /// <returns>The last choice.</returns>
+    ItemData ChooseAll(string card, List<GiftSelectSlotMeg> slots) =>
+        slots
+            .Index()
+            .Where(slot => slot.Item.IsCanSelect)
+            .Select(slot => Choose($"{card}/ListContent/{slot.Index}"))
+            .ToList()[^1];
+}
