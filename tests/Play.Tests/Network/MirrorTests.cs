@@ -144,6 +144,44 @@ public class MirrorTests
         game.AssertMirrorsServer();
     }
 
+    [IsolatedFact]
+    public void Challenge_rank_and_tower()
+    {
+        using var game = Veteran(account => account.ReachFloor(0, bestFloor: 1).Set(GoodsId.TrialMedal, 9000));
+        var challenge = ActivityServices.Instance.GetActivity(ActivityType.Challenge).Config;
+        var rank = ActivityServices.Instance.GetActivity(ActivityType.Rank).Config;
+        void Play(ActivityConfig activity, EndActivityDataBase report) =>
+            game.Do(() =>
+                ServerHelper.startChallengeDay(
+                    activity,
+                    null,
+                    false,
+                    _ => ServerHelper.endChallengeDay(report, activity, null, null)
+                )
+            );
+
+        game.Do(() => ServerHelper.changeDifficult(Player.CanSelectChallengeMeg[0].Challenge));
+        game.Do(() => ServerHelper.buyChallengeTime(challenge.Id));
+        Play(
+            challenge,
+            new EndActivity_DailyChallenge
+            {
+                configId = challenge.Id,
+                fightResult = 1,
+                maxLevel = 99,
+            }
+        );
+        game.Do(() => ServerHelper.getChallengeAward(0));
+        Play(rank, new EndActivity_Rank { configId = rank.Id, damage = 5000 });
+        game.Do(() => ServerHelper.getRankScene(() => ServerHelper.getRankAward(RankGradeType.T0)));
+        game.Do(() => ServerHelper.clearanceTower([PagodaServices.Instance.UnLockSkills[0]]));
+        game.Do(() => ServerHelper.buyTrialShop(Player.PagodaShopMegs[0].Config));
+        game.Do(() => ServerHelper.handleRefresh());
+        game.Do(() => ServerHelper.resetTower());
+
+        game.AssertMirrorsServer();
+    }
+
     static T Row<T>(int id)
         where T : IConfig, new() => ConfigService.sharedInstance.Require<T>(id);
 

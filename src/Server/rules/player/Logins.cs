@@ -6,7 +6,7 @@ namespace Caromancer.Server;
 sealed class Logins(Player player) : Rules(player)
 {
     const int HeroId = 1000;
-    const int LongestProfileText = 1024;
+    const int LongestProfileField = 1024;
     const int AccountHasOwner = 1;
 
     public void SetUpIfNew()
@@ -52,7 +52,7 @@ sealed class Logins(Player player) : Rules(player)
 
     void SetProfile(string nick, string head)
     {
-        Require(nick.Length <= LongestProfileText && head.Length <= LongestProfileText, Code.Malformed);
+        Require(nick.Length <= LongestProfileField && head.Length <= LongestProfileField, Code.Malformed);
         if (nick != "")
             (Account.Nick, Account.Head) = (nick, head);
     }

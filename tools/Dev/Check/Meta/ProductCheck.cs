@@ -23,6 +23,10 @@ public sealed class ProductCheck : IContentCheck
     static IEnumerable<(IConfig Offer, int PayId, float Price)> Offers(ContentAudit content) =>
         [
             .. content.Rows<ShopItemConfig>().Select(row => (row, row.PayID, row.Price.FirstOrDefault())),
+            .. content
+                .Rows<TimedGiftConfig>()
+                .Concat<SlotGiftConfig>(content.Rows<OperationGiftConfig>())
+                .Select(row => (row, row.PayID, content.Row<ShopId>(row.PayID)?.GPPrice ?? 0)),
             .. content.Rows<WarBaseConfig>().Select(row => (row, row.PayID, row.Price.FirstOrDefault())),
             .. content.Rows<GiftConfig>().Select(row => (row, row.PayID, row.Price)),
             .. content.Rows<PopGiftConfig>().Select(row => (row, row.PayID, row.Price)),

@@ -35,6 +35,12 @@ public sealed class ServerCheck : IContentCheck
                 floor,
                 "SkillCard: write rank:weight."
             );
+        foreach (var row in content.Rows<GradeChapterAwardConfig>())
+            content.Require(
+                content.Row<ChapterConfig>(row.UnLockChapterID)?.NextChapterID != 0,
+                row,
+                "UnLockChapterID: the row is earned by unlocking the chapter after this one, and there is none."
+            );
         foreach (var row in content.Rows<TrialShopConfig>())
             content.Require(row.limitedNum > 0, row, "limitedNum: it would always be sold out.");
         foreach (var carnival in content.Rows<CarnivalConfig>())
