@@ -8,5 +8,9 @@ public sealed class UIEquipPartGradeMat : Container
 
     List_Awards? awards;
 
-    public void SetItemRenderer(List<ItemData> items) => (awards ??= new(this)).SetData(items, resize: true);
+    public void SetItemRenderer(List<ItemData> items)
+    {
+        (awards ??= new(this)).SetData(items, resize: true);
+        Height = awards.List.Y + awards.List.Height;
+    }
 }
