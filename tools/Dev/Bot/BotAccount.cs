@@ -10,17 +10,16 @@ public enum BotGear
 /// <summary>Gives the bot an account that may play what it is asked to.</summary>
 public static class BotAccount
 {
+    const int FirstChapterWithEveryMode = 11;
+
     static readonly TimeSpan Nap = TimeSpan.FromHours(3);
 
     /// <summary>Starts the program and plays on to the main screen.</summary>
     public static HeadlessGame Boot(HeadlessOptions options, BattleType mode, int chapter, BotGear gear)
     {
-        // TODO: unlock the chapter and the mode, and put on fitting gear, once the server can edit an account.
-        if ((mode, chapter, gear) != (BattleType.Main, 1, BotGear.Start))
-            throw new NotSupportedException("The bot can only play chapter 1 in a new player's gear.");
         var game = new HeadlessGame(options);
-        new BattleBot(game).Play();
-        new MenuBot(game).ReturnToMain();
+        var reached = mode == BattleType.Main ? chapter : Math.Max(chapter, FirstChapterWithEveryMode);
+        game.BootToMain(account => _ = gear == BotGear.Fit ? account.FitFor(reached) : account.ReachChapter(reached));
         return game;
     }
 
