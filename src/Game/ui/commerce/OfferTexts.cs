@@ -3,6 +3,7 @@ namespace Caromancer.Game;
 /// <summary>The lines that several offers write alike.</summary>
 public static class OfferTexts
 {
+    const int PriceText = 110119;
     const int EndsInText = 130170;
     const int SoldOutText = 302013;
     const int LimitText = 302053;
@@ -16,5 +17,5 @@ public static class OfferTexts
 
     /// <summary>The price in the currency of the chosen language.</summary>
     public static string Price(float dollars, float yuan) =>
-        SDKHelper.Instance.GetPriceText(LanguageHelper.IsCN ? yuan : dollars);
+        LanguageHelper.GetLanguageFormat(PriceText, LanguageHelper.IsCN ? yuan : dollars);
 }

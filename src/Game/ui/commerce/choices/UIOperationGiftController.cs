@@ -36,6 +36,7 @@ public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
         pages.ItemRenderer = (index, page) => RenderPage(page, operationGiftMegs[index]);
         pages.ScrollEnded.Set(OnPageSettled);
         priceButton = new Btn_Expend(OnClick("Btn_Expend", Buy));
+        priceButton.Com_Expend.SetIcon(null);
         OnClick("Btn_DirL", () => pages.ScrollSteps(-1));
         OnClick("Btn_DirR", () => pages.ScrollSteps(1));
     }
@@ -59,7 +60,8 @@ public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
         Content.GetController("CanBuy").IsOn = SelectGif?.buyCount > 0;
         if (SelectGif is not { } gift)
             return;
-        priceButton.SetData(gift.price);
+        // The server's price is in dollars, whatever the language.
+        priceButton.Com_Expend.TextNumber.Text = SDKHelper.Instance.GetPriceText(gift.price);
         ShowTime(gift);
     }
 
