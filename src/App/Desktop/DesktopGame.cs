@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
         log = new LogFile(Device.DataFolder);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
         window = new GameWindow(windowSize);
-        draw = window.Draw;
+        draw = Draw;
         Device.Language = SystemLocale.Tag();
         Device.CopyToClipboard = text => SDL_SetClipboardText(text);
         Chance.Seed(seed ??= Random.Shared.Next());
@@ -35,11 +35,17 @@ public sealed class DesktopGame : IDisposable
 
     public GameServer Server => process.Server;
 
+    /// <summary>How much of the last frame went on drawing it.</summary>
+    public TimeSpan DrawTime { get; private set; }
+
     /// <summary>Runs until the player, the game or the system asks to quit.</summary>
-    public void Run()
+    public void Run() => RunUntil(() => false);
+
+    /// <summary>Runs at the screen's pace until the condition holds after a frame, or until asked to quit.</summary>
+    public void RunUntil(Func<bool> isDone)
     {
         lastFrame = Stopwatch.GetTimestamp();
-        while (!World.QuitRequested)
+        while (!World.QuitRequested && !isDone())
         {
             var elapsed = Stopwatch.GetElapsedTime(lastFrame);
             lastFrame = Stopwatch.GetTimestamp();
@@ -79,6 +85,13 @@ public sealed class DesktopGame : IDisposable
                 World.RequestQuit();
             }
         );
+
+    void Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Draw();
+        DrawTime = Stopwatch.GetElapsedTime(start);
+    }
 
     void AwaitNextFrame()
     {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Caromancer.Dev;
@@ -18,7 +17,13 @@ public sealed class ShotsCommand : IDevCommand
 
     public Command Build()
     {
-        var command = new Command("shots", "Draws every screen, filled with real data.") { folder, language, only, scene };
+        var command = new Command("shots", "Draws every screen, filled with real data.")
+        {
+            folder,
+            language,
+            only,
+            scene,
+        };
         command.SetAction(given => given.GetValue(scene) is { } name ? PlayHere(name, given) : PlayAll(given));
         return command;
     }
@@ -52,24 +57,17 @@ public sealed class ShotsCommand : IDevCommand
 
     (int Pictures, bool Passed) PlayApart(string name, ParseResult given)
     {
-        string[] arguments =
-        [
-            typeof(ShotsCommand).Assembly.Location,
+        var (lines, passed) = ChildProcess.Run(
+            LongestScene,
             "shots",
             given.GetRequiredValue(folder),
             language.Name,
             given.GetRequiredValue(language),
             scene.Name,
-            name,
-        ];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(LongestScene))
-            process.Kill();
-        process.WaitForExit();
-
-        var pictures = output.Result.Split('\n', StringSplitOptions.TrimEntries).Count(line => line.EndsWith(".png"));
-        Console.Error.WriteLine($"{name}: {pictures} pictures{(process.ExitCode == 0 ? "" : ", FAILED")}");
-        return (pictures, process.ExitCode == 0);
+            name
+        );
+        var pictures = lines.Count(line => line.EndsWith(".png"));
+        Console.Error.WriteLine($"{name}: {pictures} pictures{(passed ? "" : ", FAILED")}");
+        return (pictures, passed);
     }
 }
