@@ -65,15 +65,15 @@ public sealed class EquipmentScreenTests : EquipmentGame
         var bag = Game.WaitFor<ListView>("List_Equipment");
         bag.ScrollToEnd();
         Game.Run(0.1f);
-        var (scroll, materials) = (bag.ScrollY, Assert.IsType<UIEquipPartGradeMat>(bag.Items[^1]));
+        var materials = Assert.IsType<UIEquipPartGradeMat>(bag.Items[^1]);
         Assert.True(materials.Y >= bag.Items[^2].Y + bag.Items[^2].Height);
         Assert.Equal(6, Game.WaitFor<ListView>("List_Equipment/List_Awards").Count);
 
-        bag.ScrollY = scroll -= 300;
+        bag.ScrollY = 420;
         Click("List_Equipment/22", "Btn_UpLevel");
 
         Assert.Equal((EquipQuality.Gray, 2), Owned(ToadstoolCap)[0]);
-        Assert.Equal(scroll, bag.ScrollY, 1f);
+        Assert.Equal(420, bag.ScrollY, 1f);
     }
 
     [IsolatedFact]
@@ -143,8 +143,10 @@ public sealed class EquipmentScreenTests : EquipmentGame
 
         void OpenPool()
         {
-            Game.BootToMain(account => account.ReachChapter(2));
-            UIServices.Instance.Pop(UiEnum.Panel_EquipWishPool, UiLayer.Middle, UiPackageEnum.Store);
+            Game.BootToMain(account => account.ReachChapter(4));
+            Click("Panel_Main/Btn_Shop");
+            Game.WaitFor<UIShopController>("Panel_Shop").JumpShopModel(ShopModelType.BoxGeneral);
+            Click("Btn_OpenWish");
         }
     }
 }

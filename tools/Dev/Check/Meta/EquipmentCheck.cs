@@ -17,6 +17,12 @@ public sealed class EquipmentCheck : IContentCheck
             CheckDesign(content, design, steps.Max(step => step.SkillNum));
         foreach (var quality in content.Rows<EquipQualityConfig>())
             CheckQuality(content, quality);
+        foreach (var rule in content.Rows<EquipComposeRuleConfig>())
+            content.Require(
+                rule is { Quality: > 0, ComposeEquipType: 1 or 2, ComposeEquipNum: 1 or 2 },
+                rule,
+                "An example shows a quality above the lowest, made with one or two pieces of the same design or part."
+            );
     }
 
     static void CheckDesign(ContentAudit content, EquipConfig design, int perks)
@@ -47,10 +53,10 @@ public sealed class EquipmentCheck : IContentCheck
         if (row.IsCompose > 0)
             content.Require(
                 row is { ComposeType: 1 or 2, ComposeNum: 1 or 2 }
-                    && row.EquipComposeQuality > row.Quality
+                    && row.EquipComposeQuality == row.Quality + 1
                     && Qualities.Contains(row.EquipComposeQuality),
                 row,
-                "A merge takes one or two pieces of the same design or part, and leads to a higher quality."
+                "A merge takes one or two pieces of the same design or part, and leads to the next quality."
             );
         if (row.IsLowQuality == 1)
             content.Require(row.LowSelfQuality < row.Quality, row, "LowSelfQuality must be a lower quality.");

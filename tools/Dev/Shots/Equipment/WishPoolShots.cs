@@ -7,7 +7,9 @@ public sealed class WishPoolShots : ShotScene
 
     protected override void Play()
     {
-        UIServices.Instance.Pop(UiEnum.Panel_EquipWishPool, UiLayer.Middle, UiPackageEnum.Store);
+        Game.Click("Panel_Main/Btn_Shop");
+        Game.WaitFor<UIShopController>("Panel_Shop").JumpShopModel(ShopModelType.BoxGeneral);
+        Game.Click("Btn_OpenWish");
         for (var slot = 0; slot < 4; slot++)
         {
             Game.Click($"ListSlot/{slot}");
