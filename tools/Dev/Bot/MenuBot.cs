@@ -10,7 +10,16 @@ public sealed class MenuBot(HeadlessGame game)
     const float QuietSeconds = 1.5f;
 
     // What ends a screen, in the order in which a player would try.
-    static readonly string[] WaysOut = ["Btn_Close", "Btn_NO", "Btn_OK", "Btn_GiveUp", "Btn_Get", "Com_BlackBG"];
+    static readonly string[] WaysOut =
+    [
+        "Btn_Close",
+        "Btn_NO",
+        "Btn_OK",
+        "Btn_GiveUp",
+        "Btn_Get",
+        "Btn_Back",
+        "Com_BlackBG",
+    ];
 
     static readonly UiEnum[] Grounds =
     [

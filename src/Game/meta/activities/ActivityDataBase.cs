@@ -59,6 +59,18 @@ public class ActivityDataBase(ActivityConfig config)
 
     public bool IsInActivityDay() => config.ActivityDays.Contains(Today);
 
+    /// <summary>Enters a battle that the server has opened, at the strength of the chapter that it named.</summary>
+    public void BeginBattle(int chapterId, int difficultyId, Action? onBegin = null) =>
+        GameController.Instance.BeginActivity(
+            config.Id,
+            config.BattleType,
+            ConfigService.sharedInstance.Require<ChapterConfig>(chapterId).Index,
+            difficultyId,
+            config.BaseHpIndex,
+            config.BaseATKIndex,
+            onBegin
+        );
+
     int DaysToNextListedDay()
     {
         var today = Today;

@@ -62,7 +62,12 @@ public static partial class ServerHelper
             reply => onComplete?.Invoke(reply.skills)
         );
 
-    public static void chooseTowerSkill(int index, int skillId, Action? onComplete = null) =>
+    public static void chooseTowerSkill(
+        int index,
+        int skillId,
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
+    ) =>
         Send<ChooseTowerSkill_RecvData>(
             "chooseTowerSkill",
             new ChooseTowerSkill_SendData { addSkillId = skillId, index = index },
@@ -70,6 +75,7 @@ public static partial class ServerHelper
             {
                 Tower.SetEquipSkills(reply.equipSkills);
                 onComplete?.Invoke();
-            }
+            },
+            onError
         );
 }

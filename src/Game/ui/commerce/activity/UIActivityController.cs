@@ -1,8 +1,58 @@
 namespace Caromancer.Game;
 
-/// <summary>The hub of the activities.</summary>
-public sealed class UIActivityController : BaseUi
+/// <summary>The hub of the activities: a card for each, the open ones first.</summary>
+public sealed class UIActivityController : BaseUi, IUpdateTime, INewDayUpdateUI
 {
-    // TODO: scroll to the activity's card and, if asked, press its start button.
-    public void JumpActivity(ActivityType activityType, bool onStart) { }
+    const float TipSeconds = 0.1f;
+
+    readonly List<ActivityDataBase> activities = [];
+    ListView list = null!;
+
+    /// <param name="onStart">Whether its start button is then pressed.</param>
+    public void JumpActivity(ActivityType activityType, bool onStart)
+    {
+        var index = activities.FindIndex(activity => activity.Config.ActivityType == activityType);
+        if (index < 0)
+        {
+            LogHelper.LogError($"UIActivityController.JumpActivity Find Can't Find {activityType}");
+            return;
+        }
+        list.ScrollToItem(index);
+        if (!onStart)
+            return;
+        (list.ItemAt(index) as Com_ActivityBase)?.OnClickBtn_Start();
+        TimerService.Instance.Decrease(TipSeconds, () => UIServices.Instance.TipsUI.HideTip());
+    }
+
+    public override void UpdatePanel(bool isOpen)
+    {
+        activities.Clear();
+        ActivityServices.Instance.GetAllActivitys(activities);
+        activities.Sort(ActivityServices.Instance.SortActivity);
+        list.Count = activities.Count;
+    }
+
+    public void UpdateTime()
+    {
+        foreach (var card in list.Items.OfType<Com_ActivityBase>())
+            card.Refresh();
+    }
+
+    protected override void GetAllComponent()
+    {
+        list = Content.Get<ListView>("List_Activity");
+        list.ItemProvider = index =>
+            activities[index].Config.ActivityType switch
+            {
+                ActivityType.Challenge => Com_ChallengeActivity.URL,
+                ActivityType.Rank => Com_RankingActivity.URL,
+                ActivityType.Pagoda => Com_PagodaActivity.URL,
+                _ => Com_CommonActivity.URL,
+            };
+        list.ItemRenderer = (index, item) => (item as Com_ActivityBase)?.SetData(activities[index]);
+    }
+
+    protected override void OpenPanel_Complete() => list.ScrollToStart();
+
+    protected override void DoClosePanel_Derive() => list.Count = 0;
 }

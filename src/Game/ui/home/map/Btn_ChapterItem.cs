@@ -29,7 +29,7 @@ public sealed class Btn_ChapterItem
             return;
         var isUnlocked = LevelService.Instance.IsChapterUnlocked(chapter.Index);
         var isNewest = chapter.Index == PlayerDataServices.Instance.UnlockMaxChapterIndex.Value;
-        stage.Visible = isNewest && TryShowBoss(chapter);
+        stage.Visible = isNewest && chapter.Boss is [var boss, ..] && stage.ShowMonster(boss);
         picture.Visible = !stage.Visible;
         picture.Url = UIHelper.Public + chapter.Icon;
         // The settings give changes of brightness, contrast and saturation; pictures are only dimmed and greyed.
@@ -40,24 +40,7 @@ public sealed class Btn_ChapterItem
         Com.Get<Label>("Text_Chapter").Text = LanguageHelper.GetLanguageFormat(ChapterText, chapter.Index);
     }
 
-    public void RemoveModel()
-    {
-        stage.Hosted?.Destroy();
-        stage.Hosted = null;
-    }
-
-    bool TryShowBoss(ChapterConfig chapter)
-    {
-        if (chapter.Boss is not [var id, ..] || MonsterServices.Instance.GetMonsterConfig(id) is not { } boss)
-            return false;
-        stage.Hosted = ResourcesService.Instance.GetSceneObject(boss.Package, boss.Model);
-        if (stage.Hosted?.GetInChildren<Rig>() is not { } rig)
-            return false;
-        stage.Hosted.Find("bg")?.SetActive(false);
-        stage.Hosted.Find("sign")?.SetActive(false);
-        rig.Play("idle", loop: true);
-        return true;
-    }
+    public void RemoveModel() => stage.RemoveMonster();
 
     void OnClickMy()
     {
