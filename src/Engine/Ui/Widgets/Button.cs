@@ -14,7 +14,7 @@ public enum ButtonMode
 /// <summary>A component that reacts to hover and press. Its controller "selected", if any, shows the selection.</summary>
 public class Button : Container
 {
-    const int DefaultSound = 10000;
+    const int DefaultSound = 11000;
     const float SinkSeconds = 0.06f;
     const float ReleaseSeconds = 0.18f;
 
