@@ -1,12 +1,11 @@
 using Caromancer.App;
-using Caromancer.Engine;
 using Caromancer.Engine.Ui;
 using Caromancer.Game;
 using Caromancer.Server;
 
 namespace Caromancer.Play.Tests;
 
-/// <summary>The whole program on an account that has every equipment feature; a logged error or exception fails the test.</summary>
+/// <summary>The whole program on an account that has every equipment feature; any logged problem fails the test.</summary>
 public abstract class EquipmentGame : IDisposable
 {
     protected const int ThornWand = 5001;
@@ -29,11 +28,7 @@ public abstract class EquipmentGame : IDisposable
 
     public void Dispose()
     {
-        var problems = Game
-            .Problems.Where(problem => problem.Level != LogLevel.Missing)
-            .Select(problem => $"{problem}")
-            .Distinct()
-            .ToList();
+        var problems = Game.Problems.Select(problem => $"{problem}").Distinct().ToList();
         Game.Dispose();
         GC.SuppressFinalize(this);
         Assert.True(problems.Count == 0, string.Join('\n', problems));
