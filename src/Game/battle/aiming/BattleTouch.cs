@@ -34,7 +34,8 @@ public sealed class BattleTouch(Container view)
     {
         if (!isAiming)
             return;
-        if (forceCancel = pointer.Y > heroLine)
+        forceCancel = pointer.Y > heroLine;
+        if (forceCancel)
             HideIndicator();
         else
             Aim.SetShotDir(UiRoot.RootToWorld(pointer));

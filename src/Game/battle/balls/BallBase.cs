@@ -6,8 +6,7 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
     static readonly Vector2 Parking = new(-2000, 0);
 
     List<ElementEffectBase> effects = [];
-    List<Trail> trails = [];
-    List<ParticleEmitter> emitters = [];
+    CanClearEffect ballTailing = null!;
     int curSplitCount;
 
     public BallConfig Config { get; private set; } = null!;
@@ -38,8 +37,7 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
     {
         (GObj, Config, HashCode) = (model, config, model.Id);
         BuffState = BallBuffServices.Instance.InitBuffState(this);
-        trails = model.GetAllInChildren<Trail>();
-        emitters = model.GetAllInChildren<ParticleEmitter>();
+        ballTailing = new(model);
         effects =
         [
             .. config
@@ -76,8 +74,7 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
     public void SetPos(Vector2 position)
     {
         GObj.Teleport(position);
-        trails.ForEach(trail => trail.Clear());
-        emitters.ForEach(emitter => emitter.Clear());
+        ballTailing.ClearEffects();
     }
 
     /// <summary>It has landed.</summary>
@@ -93,7 +90,13 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
         BallServices.Instance.Return2Pool(this);
     }
 
-    public bool TrySplit() => curSplitCount < BallServices.SplitLimit && ++curSplitCount > 0;
+    public bool TrySplit()
+    {
+        if (curSplitCount >= BallServices.SplitLimit)
+            return false;
+        curSplitCount++;
+        return true;
+    }
 
     /// <summary>A copy made by a split may not split again.</summary>
     public void ForceSplitLimit() => curSplitCount = BallServices.SplitLimit;

@@ -114,7 +114,10 @@ public sealed partial class BallServices : Singleton<BallServices>
             return;
         InForceRecycle = true;
         if (flow == FlowType.PlayerShot)
+        {
+            LogHelper.Log("停止攻击");
             HeroServices.Instance.StopAttack();
+        }
         foreach (var ball in CurBattleBall.FindAll(ball => ball != FirstRecycleBall))
             ball.TryFly();
     }
@@ -136,7 +139,8 @@ public sealed partial class BallServices : Singleton<BallServices>
             return false;
         SetAllBallSpeed(NormalSpeed);
         upSpeedCountDown?.isTerminate = true;
-        InForceRecycle = HeroServices.Instance.GetMyHero().IsInAttacking = false;
+        InForceRecycle = false;
+        HeroServices.Instance.GetMyHero().IsInAttacking = false;
         return true;
     }
 

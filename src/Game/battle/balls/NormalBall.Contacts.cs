@@ -16,15 +16,20 @@ public partial class NormalBall
 
     protected virtual void Listen() => GObj.Add(new BallMono(Collision2D, Enter));
 
-    /// <summary>Takes the bounce that the body has made; a flight that would never end is nudged off its line.</summary>
+    /// <summary>Takes the bounce that the body has made.</summary>
     protected void Bounce(Collision collision)
     {
         if (!IsActive)
             return;
         (CurDir, HitPoint) = (body.Velocity.Normalized, collision.Point);
         FixedUpdate();
-        if (phase != Phase.Flying)
-            return;
+        if (phase == Phase.Flying)
+            NorSpeedDir();
+    }
+
+    /// <summary>Nudges a ball off a line along which it would bounce for ever.</summary>
+    void NorSpeedDir()
+    {
         if (CurDir is { X: < 0.1f, Y: >= 1 })
             Head(CurDir with { X = CurDir.X >= 0 ? Nudge : -Nudge });
         else if (CurDir is { X: >= 0.9f, Y: < 0.1f })

@@ -5,14 +5,11 @@ public sealed class ShotBall : HeroAttack
 {
     const string ShotPointPath = "HeroRoot/ShotPoint";
 
-    static readonly Vector2 CountPlace = new(-0.95f, 1.1f);
-
     readonly HashSet<ElementType> elementMaster = [];
     List<int> defaultBall = [];
     float shotInterval;
     float timer;
-    SceneObject? countHolder;
-    Container count = null!;
+    UIShotBallCount? shotBallCount;
 
     /// <summary>The ids of the balls, in the order in which they are fired.</summary>
     public List<int> CurHaveBall { get; set; } = [];
@@ -27,7 +24,7 @@ public sealed class ShotBall : HeroAttack
         (Owner, defaultBall, shotInterval, Complete) = (owner, balls, interval, complete);
         (IsComplete, CurShotCount) = (false, 0);
         Init();
-        AttachCount();
+        shotBallCount ??= new(owner.GObj);
         ShowCurHaveBallCount();
     }
 
@@ -52,7 +49,7 @@ public sealed class ShotBall : HeroAttack
             return;
         IsComplete = true;
         Complete?.Invoke();
-        HideCount();
+        shotBallCount?.Hide();
         EventServices.Broadcast(CustomEventType.CanShowRecyleBall, true);
     }
 
@@ -60,7 +57,7 @@ public sealed class ShotBall : HeroAttack
     public void Stop()
     {
         (IsComplete, CurShotCount) = (true, 0);
-        HideCount();
+        shotBallCount?.Hide();
     }
 
     public void SetElementMaster(ElementType element)
@@ -75,13 +72,13 @@ public sealed class ShotBall : HeroAttack
     {
         elementMaster.Clear();
         CurHaveBall = [];
-        HideCount();
+        shotBallCount?.Hide();
     }
 
     public void ShowCurHaveBallCount()
     {
-        count.GetTransition("HideTran").Rewind();
-        WriteCount(CurHaveBall.Count);
+        shotBallCount?.Show();
+        shotBallCount?.SetText(CurHaveBall.Count);
     }
 
     void Fire()
@@ -94,22 +91,7 @@ public sealed class ShotBall : HeroAttack
         );
         Owner.BuffState.TriBuffEffect(EffectTriType.ShotBall);
         timer = 0;
-        WriteCount(CurHaveBall.Count - ++CurShotCount);
-    }
-
-    void WriteCount(int balls) => count.Get<Label>("Text_Count").Text = $"x{balls}";
-
-    void HideCount() => count?.GetTransition("HideTran").Play();
-
-    void AttachCount()
-    {
-        if (countHolder is not { IsDestroyed: false })
-        {
-            count = UiPackage.Create(UIHelper.Battle + "Com_BallCount");
-            countHolder = new SceneObject("BallCount");
-            countHolder.Add(new WorldPanel { Content = count, SortingLayer = SortingLayers.Named("HeroHpBar") });
-        }
-        countHolder.SetParent(Owner.GObj);
-        countHolder.LocalPosition = CountPlace;
+        CurShotCount++;
+        shotBallCount?.SetText(CurHaveBall.Count - CurShotCount);
     }
 }

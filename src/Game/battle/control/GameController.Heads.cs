@@ -7,8 +7,10 @@ public partial class GameController
 {
     readonly Dictionary<string, string> roleName = [];
     readonly Dictionary<string, Picture?> headIcon = [];
-    readonly Queue<(string Url, Action<Picture?> OnBack)> needLoadHeadUrl = new();
+    readonly Queue<HeadData> needLoadHeadUrl = new();
     bool isLoadingHead;
+
+    readonly record struct HeadData(string URL, Action<Picture?> OnBack);
 
     public string GetRoleName(string str)
     {
@@ -25,7 +27,7 @@ public partial class GameController
             onBack(known);
             return;
         }
-        needLoadHeadUrl.Enqueue((url, onBack));
+        needLoadHeadUrl.Enqueue(new(url, onBack));
         SendGetWebHead();
     }
 
@@ -36,7 +38,7 @@ public partial class GameController
         if (isLoadingHead || !needLoadHeadUrl.TryDequeue(out var head))
             return;
         isLoadingHead = true;
-        StartTask(DownloadHead(head.Url, head.OnBack));
+        StartTask(DownloadHead(head.URL, head.OnBack));
     }
 
     IEnumerator DownloadHead(string url, Action<Picture?> onBack)

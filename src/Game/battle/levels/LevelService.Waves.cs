@@ -106,12 +106,13 @@ public sealed partial class LevelService
         bool isOpeningWave = LvConfig.Level == 1 && BattleServices.Instance.RollCount == 1;
         List<MonsterData> wave = [];
         for (int draws = isOpeningWave ? ChapterConfig.BeginRow : 1; draws > 0; draws--)
-            DrawBatch(wave);
+            wave.AddRange(GetOnceMonsterDatas());
         return wave;
     }
 
-    void DrawBatch(List<MonsterData> wave)
+    List<MonsterData> GetOnceMonsterDatas()
     {
+        List<MonsterData> wave = [];
         int count = LevelMonster.Draw(LvConfig.NumRange) * (MonsterBuffData.DoubleMonster ? 2 : 1);
         for (; count > 0; count--)
         {
@@ -120,6 +121,7 @@ public sealed partial class LevelService
                 wave.Add(new MonsterData(id, pos, false));
         }
         GetNextLevelSkillBoxPos();
+        return wave;
     }
 
     /// <summary>Starts a wave with its boss or special monster.</summary>

@@ -104,9 +104,9 @@ public sealed partial class LevelService : Singleton<LevelService>
 
     public bool IsMapHasObstacle() => ChapterConfig.ObsLst.Count > 0;
 
-    public bool TryGetBossHpRatio(out int hpRatio)
+    public bool TryGetBossHpRatio(int level, out int hpRatio)
     {
-        if (chapterBossHpDic.TryGetValue($"{Level}", out hpRatio))
+        if (chapterBossHpDic.TryGetValue($"{level}", out hpRatio))
             return true;
         hpRatio = DefaultBossHpRatio;
         return false;

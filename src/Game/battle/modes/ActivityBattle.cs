@@ -22,9 +22,8 @@ public abstract class ActivityBattle(BattleType battleType, ActivityType activit
 
     protected void TakeDifficulty(DropSrcType drops)
     {
-        var tables = ConfigService.sharedInstance;
         DropService.Instance.InitByChapterID(drops, DifficultyID);
-        if (tables.Get<ActivityConfig>(Player.ActivityId.Value) is { } row)
+        if (ConfigService.sharedInstance.Get<ActivityConfig>(Player.ActivityId.Value) is { } row)
             DropService.Instance.InitDropScale(
                 row.ExpIndex * Percent,
                 row.GoldIndex * Percent,
@@ -32,10 +31,15 @@ public abstract class ActivityBattle(BattleType battleType, ActivityType activit
                 row.PropIndex * Percent,
                 row.TurnplateIndex * Percent
             );
-        if (tables.Get<ChapterConfig>(DifficultyID) is { } strength)
+        InitMonsterCfgByChapter(DifficultyID);
+    }
+
+    void InitMonsterCfgByChapter(int chapterId)
+    {
+        if (ConfigService.sharedInstance.Get<ChapterConfig>(chapterId) is { } strength)
             (ChapterConfig.BaseHp, ChapterConfig.BaseATK) = (strength.BaseHp, strength.BaseATK);
         else
-            LogHelper.LogError($"InitMonsterCfgByChapter maxChapterCfg is null {DifficultyID}");
+            LogHelper.LogError($"InitMonsterCfgByChapter maxChapterCfg is null {chapterId}");
         Levels.InitChapterBossHpLst();
     }
 }

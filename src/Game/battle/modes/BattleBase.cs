@@ -125,6 +125,9 @@ public abstract partial class BattleBase(BattleType battleType)
 
     public virtual void CreateMonster() => Monsters.CreateNextRoundMonster(HPScale, AtkScale);
 
+    /// <summary>Makes the escort of a boss that is on the board.</summary>
+    public void RandomCreateMonster() => Monsters.CreateMonsters(Levels.GetRandomSpawnMonsterData(), HPScale, AtkScale);
+
     public virtual void OnMonsterBornEnd() { }
 
     public virtual void OnRollUp(int rollCount) { }

@@ -4,8 +4,8 @@ namespace Caromancer.Game;
 public sealed partial class RankBattle() : ActivityBattle(BattleType.Rank, ActivityType.Rank)
 {
     const int WaveTable = 42;
-    const int DeadlyText = 302162;
 
+    readonly ExtraDamageHelper extraDamageData = new();
     Dictionary<int, RankBornProperty> rankBornProperties = [];
     bool canDrop;
 
@@ -38,15 +38,8 @@ public sealed partial class RankBattle() : ActivityBattle(BattleType.Rank, Activ
 
     public override void OnMonsterBornEnd()
     {
-        if (Monsters.GetCurBattleBoss()?.ActionHandler is not { } boss)
-            return;
-        boss.SetExtraDamage(Player.PlayerLevel * Season.DpsFix);
-        if (Round >= Season.DpsTurn)
-            boss.SetDamageRatio(Season.DpsPercentage * 0.01f * (Round - Season.DpsTurn + 1));
-        if (Round < Season.DeathTurn)
-            return;
-        BattleScreens.Open(UiEnum.Panel_BossComeFuture, UiLayer.Middle, DeadlyText);
-        boss.SetDamageType(DamageType.Dead);
+        if (Monsters.GetCurBattleBoss() is { } boss)
+            extraDamageData.Arm(boss.ActionHandler, Round);
     }
 
     public override void OnRollUp(int rollCount)
@@ -69,6 +62,7 @@ public sealed partial class RankBattle() : ActivityBattle(BattleType.Rank, Activ
         canDrop = true;
         TakeDifficulty(DropSrcType.Rank);
         UIServices.Instance.OpenBattle(1, BattleTipDataType.N);
+        extraDamageData.Init(Season, Player.PlayerLevel);
     }
 
     protected override void AddEvent()

@@ -35,7 +35,7 @@ public sealed class ReelBattle() : ActivityBattle(BattleType.Activity_Reel, Acti
                 base.CreateMonster();
                 return;
             }
-            Monsters.CreateMonsters(Levels.GetRandomSpawnMonsterData(), Battle.HPScale, Battle.AtkScale);
+            Battle.RandomCreateMonster();
             // No snapshot is taken beside a boss, but the round's picks are spent all the same.
             Battles.ResetSkillSelectData();
         }

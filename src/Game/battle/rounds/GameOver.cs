@@ -24,8 +24,13 @@ public sealed class GameOver() : BattleFsmState(FlowType.GameOver)
         if (TimeInState < PickDelay || isReported)
             return false;
         if (!isPickComplete)
+        {
             isPickComplete = !IsWon || Collect();
-        else if (isReported = (sincePick += seconds) >= ReportDelay)
+            return false;
+        }
+        sincePick += seconds;
+        isReported = sincePick >= ReportDelay;
+        if (isReported)
             Battle.OnBattleOver();
         return false;
     }

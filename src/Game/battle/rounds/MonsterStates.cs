@@ -25,8 +25,11 @@ public sealed class MonsterAttack() : BattleFsmState(FlowType.MonsterAttack)
             birthsDone = Monsters.IsAllSplitMonsterBronEnd();
         else if (attacksDone)
             skillsDone = Monsters.IsAllSkillsComplete();
-        else if (attacksDone = Monsters.IsAllAttackComplete())
+        else if (Monsters.IsAllAttackComplete())
+        {
+            attacksDone = true;
             Monsters.AtkSkill();
+        }
         return false;
     }
 
@@ -81,7 +84,8 @@ public sealed class MonsterMove() : BattleFsmState(FlowType.MonsterMove)
             return false;
         if (movesDone)
             return Monsters.IsAllSkillsComplete();
-        if (movesDone = Monsters.IsAllCellMoveComplete())
+        movesDone = Monsters.IsAllCellMoveComplete();
+        if (movesDone)
             Monsters.MoveSkill();
         return false;
     }

@@ -67,10 +67,11 @@ public sealed class RecycleBall() : BattleFsmState(FlowType.RecycleBall)
 
     protected override bool IsDone(float seconds)
     {
-        var waitedForAll = firstIsBack;
-        var isOver = waitedForAll ? Balls.WaitAllBallDown() : firstIsBack = Balls.RecycleFirstBall();
-        EventServices.Broadcast(CustomEventType.CanShowRecyleBall, !isOver);
-        return isOver && waitedForAll;
+        if (firstIsBack)
+            return Balls.WaitAllBallDown();
+        firstIsBack = Balls.RecycleFirstBall();
+        EventServices.Broadcast(CustomEventType.CanShowRecyleBall, !firstIsBack);
+        return false;
     }
 
     protected override FlowType GetNextFlowType() => FlowType.WaitMonsterDie;

@@ -6,30 +6,28 @@ public sealed class RestoreGameService : Singleton<RestoreGameService>
     // The save documents reach the disk with every fifth snapshot.
     const int SaveDataLevelCount = 5;
 
-    Handles? handles;
+    const LocalDataType Document = LocalDataType.Player;
+
+    static readonly BattleType[] noRestore =
+    [
+        BattleType.ChallengeDay,
+        BattleType.Activity_Reel,
+        BattleType.Activity_Cavern,
+        BattleType.Rank,
+    ];
+
     int lastSavedCount = SaveDataLevelCount;
     bool canSaveData = true;
 
-    public LocalDataList<SaveMonsterInfo> SaveBattleCellInfo => Stored.Board;
-    public LocalDataBool InBattle => Stored.InBattle;
-    public LocalDataCus<HeroSaveData> HeroSaveData => Stored.Hero;
-    public LocalDataDic<string, ItemData> SaveRewardData => Stored.OlderRewards;
-    public LocalDataDic<long, ItemInfo> SaveDropInfos => Stored.Rewards;
-    public LocalDataInt SaveBattleType => Stored.BattleType;
-    public LocalDataCus<OnBattleData> OnBattleData => Stored.Statistics;
+    public LocalDataList<SaveMonsterInfo> SaveBattleCellInfo { get; } = new("804", [], Document);
+    public LocalDataBool InBattle { get; } = new("806", false, Document);
+    public LocalDataCus<HeroSaveData> HeroSaveData { get; } = new("420", new(), Document);
 
-    // Another account has another document to read. The same account keeps what is cached: a rejected
-    // battle is cleared after the file was written, and reading the file again would bring it back.
-    Handles Stored
-    {
-        get
-        {
-            string account = $"{PlayerDataServices.Instance.AccountId}";
-            if (handles?.Account != account)
-                handles = new Handles(account);
-            return handles;
-        }
-    }
+    /// <summary>The reward tally as older saves hold it.</summary>
+    public LocalDataDic<string, ItemData> SaveRewardData { get; } = new("811", [], Document);
+    public LocalDataDic<long, ItemInfo> SaveDropInfos { get; } = new("SaveDropInfos", [], Document);
+    public LocalDataInt SaveBattleType { get; } = new("605", Document, 0);
+    public LocalDataCus<OnBattleData> OnBattleData { get; } = new("606", new(), Document);
 
     public bool CheckRestoreGame() =>
         InBattle.Value && SaveBattleCellInfo.Value.Count > 0 && HeroSaveData.Value.HasData();
@@ -86,13 +84,7 @@ public sealed class RestoreGameService : Singleton<RestoreGameService>
     /// <summary>A new day discards the snapshot of an activity that belongs to the old one.</summary>
     public void ClearSaveData_NewData()
     {
-        bool isDaily =
-            (BattleType)SaveBattleType.Value
-            is BattleType.ChallengeDay
-                or BattleType.Activity_Reel
-                or BattleType.Activity_Cavern
-                or BattleType.Rank;
-        if (!canSaveData || !isDaily)
+        if (!canSaveData || !noRestore.Contains((BattleType)SaveBattleType.Value))
             return;
         ClearSaveData(false);
         UIServices.Instance.OutCheckPanel(WaitOpenUIType.RestoreGame, true, true);
@@ -111,20 +103,5 @@ public sealed class RestoreGameService : Singleton<RestoreGameService>
             return;
         DataSaveHelper.SaveAllData();
         lastSavedCount = SaveDataLevelCount;
-    }
-
-    /// <summary>The snapshot's keys in one account's document.</summary>
-    sealed class Handles(string account)
-    {
-        const LocalDataType Document = LocalDataType.Player;
-
-        public string Account => account;
-        public LocalDataList<SaveMonsterInfo> Board { get; } = new("804", [], Document);
-        public LocalDataBool InBattle { get; } = new("806", false, Document);
-        public LocalDataCus<HeroSaveData> Hero { get; } = new("420", new(), Document);
-        public LocalDataDic<string, ItemData> OlderRewards { get; } = new("811", [], Document);
-        public LocalDataDic<long, ItemInfo> Rewards { get; } = new("SaveDropInfos", [], Document);
-        public LocalDataInt BattleType { get; } = new("605", Document, 0);
-        public LocalDataCus<OnBattleData> Statistics { get; } = new("606", new(), Document);
     }
 }

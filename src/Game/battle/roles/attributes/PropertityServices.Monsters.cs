@@ -21,10 +21,11 @@ public sealed partial class PropertityServices
         return WithLevelBuffs(data);
     }
 
-    public PropertityData GetBossPropertity(MonsterConfig config)
+    /// <param name="birthLevel">A resumed battle may have gone past the level at which its boss came.</param>
+    public PropertityData GetBossPropertity(MonsterConfig config, int birthLevel)
     {
         var chapter = Levels.ChapterConfig;
-        Levels.TryGetBossHpRatio(out var hpRatio);
+        Levels.TryGetBossHpRatio(birthLevel, out var hpRatio);
         return WithLevelBuffs(Build(config, (long)(chapter?.BaseHp ?? 1) * hpRatio, chapter?.BaseATK ?? 1));
     }
 

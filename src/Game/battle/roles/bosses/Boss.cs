@@ -13,7 +13,7 @@ public partial class Boss : Monster
     public override BaseCellType BaseType => BaseCellType.Boss;
 
     /// <summary>The units that stood where the boss is landing.</summary>
-    protected List<CellBase> MoveTargetCells { get; } = [];
+    public List<CellBase> MoveTargetCells { get; } = [];
 
     public override void Active()
     {
@@ -75,7 +75,8 @@ public partial class Boss : Monster
 
     public override float GetTopY() => Position.Y + topY + Collider.Offset.Y;
 
-    protected override void SetPropertity() => Propertity = PropertityServices.Instance.GetBossPropertity(Config);
+    protected override void SetPropertity() =>
+        Propertity = PropertityServices.Instance.GetBossPropertity(Config, BirthLevel);
 
     protected override void InitHpSlider() => HpSlider.Init(CurHP, Config.SizeX, true);
 

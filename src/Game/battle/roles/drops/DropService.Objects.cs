@@ -4,25 +4,10 @@ public sealed partial class DropService
 {
     const int PickUpSound = 11027;
     const float SecondsBetweenCoins = 0.05f;
-    const float Step = 0.35f;
-    const float StepDown = -0.2f;
-
-    static readonly Vector2[] Scatter =
-    [
-        new(0, Step),
-        new(0, StepDown),
-        new(Step, Step),
-        new(Step, StepDown),
-        new(Step, 0),
-        new(-Step, Step),
-        new(-Step, StepDown),
-        new(-Step, 0),
-        new(0, 0),
-    ];
 
     readonly Dictionary<DropType, Stack<DropBase>> pools = Enum.GetValues<DropType>()
         .ToDictionary(type => type, _ => new Stack<DropBase>());
-    int scatterIndex;
+    readonly DropPos dropPos = new();
     Clock? coinStream;
 
     /// <summary>The drops on the board, but for coins.</summary>
@@ -42,11 +27,7 @@ public sealed partial class DropService
         return drop;
     }
 
-    public Vector2 GetDropPosition()
-    {
-        scatterIndex %= Scatter.Length;
-        return Scatter[scatterIndex++];
-    }
+    public Vector2 GetDropPosition() => dropPos.Next();
 
     /// <summary>Sends every drop to its target, the coins in a stream. Those already flying are left alone.</summary>
     public void PickUpDrops()

@@ -111,7 +111,7 @@ public partial class Hero : RoleBase, IBattleState, IEffectOwner
         StandUpright();
         ShotBallAttack.ResetAllData();
         Propertity.ClearChangeAction();
-        IsActive = false;
+        IsActive = IsInAttacking = false;
         ClearCacheData();
     }
 

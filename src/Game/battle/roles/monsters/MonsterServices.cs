@@ -126,9 +126,12 @@ public sealed partial class MonsterServices : Singleton<MonsterServices>
 
     public void SaveAllBattleCellObjInfo()
     {
-        var handle = RestoreGameService.Instance.SaveBattleCellInfo;
-        handle.Value = [.. CurCellObjects.Concat(beingBorn).Select(unit => unit.GetCellInfo())];
-        handle.Save();
+        // The snapshot is taken as a wave's birth begins, when those under a landing boss are still on the board.
+        var crushed = beingBorn.OfType<Boss>().SelectMany(boss => boss.MoveTargetCells);
+        RestoreGameService.Instance.SaveBattleCellInfo.Value =
+        [
+            .. CurCellObjects.Except(crushed).Concat(beingBorn).Select(unit => unit.GetCellInfo()),
+        ];
     }
 
     public void RestoreSaveBattleCellObj()
