@@ -5,6 +5,7 @@ public sealed class UITrialShopController : BaseUi, IUpdateTime
 {
     const int RestockTitleText = 302089;
     const int RestockText = 302090;
+    const int RestockPriceRow = 24;
 
     public override IReadOnlyList<int> ShowTopRes { get; } =
     [(int)GoodsId.TrialMedal, (int)GoodsId.Gold, (int)GoodsId.Gem];
@@ -29,7 +30,7 @@ public sealed class UITrialShopController : BaseUi, IUpdateTime
             null,
             LanguageHelper.GetLanguage(RestockTitleText),
             LanguageHelper.GetLanguage(RestockText),
-            StringHelper.ToInt(ConfigService.sharedInstance.Require<Dictconfig>(Constant.TowerShopRefreshPrice).value),
+            StringHelper.ToInt(ConfigService.sharedInstance.Require<Dictconfig>(RestockPriceRow).value),
             (int)GoodsId.Gem
         );
 

@@ -1,4 +1,4 @@
-using static Caromancer.Game.LanguageHelper;
+using static Tellmar.LanguageHelper;
 
 namespace Caromancer.Game;
 
