@@ -33,7 +33,8 @@ public sealed class BattleBot(HeadlessGame game)
 
     public static bool IsAtResult => ResultScreens.Any(IsOpen);
 
-    static FlowType? Flow => BattleServices.Instance.CurrentBattle?.CurrentFlow;
+    // The battle service can't be asked before the tables have loaded.
+    static FlowType? Flow => IsOpen(UiEnum.Panel_Battle) ? BattleServices.Instance.CurrentBattle?.CurrentFlow : null;
 
     /// <summary>Plays until a result screen has opened.</summary>
     public BattleOutcome Play() =>

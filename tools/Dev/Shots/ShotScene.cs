@@ -30,7 +30,7 @@ public abstract class ShotScene
     }
 
     /// <summary>Takes the program from its first frame to where <see cref="Play"/> begins: the main screen.</summary>
-    protected virtual void Start() => Game.WaitFor("Panel_Main", seconds: 60);
+    protected virtual void Start() => Game.BootToMain();
 
     protected abstract void Play();
 
