@@ -123,6 +123,7 @@ public class ShopTests
 
         client.Do("openSeniorWar", new { buyToken = client.Pay("premium_pass") });
         client.Do("getWarAwards", paid);
+        client.IsRefused(Code.AlreadyClaimed, "getWarAwards", new { warLevel = 1, warType = 2 });
 
         client.IsRefused(Code.AlreadyClaimed, "getWarAwards", paid);
         Assert.True(

@@ -4,18 +4,15 @@ namespace Caromancer.Game;
 
 public sealed partial class PlayerDataServices
 {
-    readonly LocalDataDic<int, LocalMonsterChartData> allMonsterChartData = new(
-        PlayerDataKey.MonsterChart,
-        [],
-        LocalDataType.Player
-    );
+    public LocalDataDic<int, LocalMonsterChartData> AllMonsterChartData { get; } =
+        new(PlayerDataKey.MonsterChart, [], LocalDataType.Player);
 
-    public bool HaveMonsterChart(int id) => allMonsterChartData.Value.ContainsKey(id);
+    public bool HaveMonsterChart(int id) => AllMonsterChartData.Value.ContainsKey(id);
 
     public bool GetMonsterChartData(int id, [NotNullWhen(true)] out LocalMonsterChartData? data) =>
-        allMonsterChartData.Value.TryGetValue(id, out data);
+        AllMonsterChartData.Value.TryGetValue(id, out data);
 
-    public LocalMonsterChartData[] GetAllMonsterChartData() => [.. allMonsterChartData.Value.Values];
+    public LocalMonsterChartData[] GetAllMonsterChartData() => [.. AllMonsterChartData.Value.Values];
 
     /// <summary>Spends an entry's pieces on its next star.</summary>
     public bool UseMonsterChartNumber(int monsterChartID, int useValue)

@@ -17,6 +17,9 @@ public interface IBattlePassView
 /// <summary>Mirrors the monthly battle pass: its level, its claims and the perks of having bought it.</summary>
 public sealed partial class BattlePassServices : Singleton<BattlePassServices>
 {
+    /// <summary>What comes with the paid pass at once.</summary>
+    public const int PurchaseAward = 19000;
+
     const int ExperiencePerGem = 20;
     const int AboutTitleText = 301148;
 

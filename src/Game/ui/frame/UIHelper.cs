@@ -56,6 +56,13 @@ public static class UIHelper
             transition.Stop(atEnd: true, complete: true);
     }
 
+    /// <summary>Gives a list that is not virtual one item for each row, and pairs them up.</summary>
+    public static IEnumerable<(Container Item, T Row)> Fill<T>(this ListView list, IReadOnlyList<T> rows)
+    {
+        list.Count = rows.Count;
+        return list.Items.Zip(rows);
+    }
+
     /// <summary>The object that runs a list's item, made when it is first asked for and kept with the item.</summary>
     public static T GetGListChild<T>(Container item, Func<Container, T> create)
         where T : class => (T)(item.Data ??= create(item));

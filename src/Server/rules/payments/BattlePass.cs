@@ -50,7 +50,10 @@ sealed class BattlePass(Player player) : Rules(player)
     {
         Player.Energy.Recover();
         if (Player.Orders.Redeem(request.buyToken, Config.PayID, isOnSale: !State.IsBought))
+        {
             State.IsBought = true;
+            Bag.GiveAwards([BattlePassServices.PurchaseAward]);
+        }
         return Bag.Report(new openSeniorWar_RecvData());
     }
 
@@ -62,6 +65,8 @@ sealed class BattlePass(Player player) : Rules(player)
         Require(Enum.IsDefined(track) && (track == BPAwardType.Bank) == (level.IsShowUp != ListedLevel), Code.NotFound);
         Require(level.Id <= State.Level && (track != BPAwardType.High || State.IsBought), Code.NotEarned);
         Require(!Claimed(track).Contains(level.Id), Code.AlreadyClaimed);
+        // The first level's paid reward came with the purchase.
+        Require(track != BPAwardType.High || level.Id > 1, Code.AlreadyClaimed);
         Claimed(track).Add(level.Id);
 
         if (track == BPAwardType.Bank)

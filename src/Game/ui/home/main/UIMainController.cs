@@ -93,6 +93,8 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
     {
         if (SDKHelper.Instance.HaveCollectUI(CollectAward))
             Screens.SetCheckPanel(false, WaitOpenUIType.Collect, CollectAward);
+        // A screen that hid the tabs may have been closed without showing them again.
+        SetShowConut(true);
         foreach (var tab in MainTab.All)
             RefreshLock(tab);
         ChangeState(needOpenMenu, force: true);

@@ -1,0 +1,58 @@
+namespace Caromancer.Game;
+
+/// <summary>A row of the battle pass's list.</summary>
+interface IBattlePassRow
+{
+    void RefreshItem(WarLevelConfig level);
+}
+
+/// <summary>A level of the battle pass, with its free and its paid reward.</summary>
+class BpRewardData(Container view) : IBattlePassRow
+{
+    protected static BattlePassServices Pass => BattlePassServices.Instance;
+    protected Container View => view;
+
+    public void RefreshItem(WarLevelConfig level)
+    {
+        view.Get<Container>("Btn_PassLevel").Title = $"{level.Id}";
+        ShowReward("Btn_Low", level.Id, BPAwardType.Common, level.CommonAward);
+        SetHighItem(level);
+    }
+
+    protected static Btn_AwardItem CellOf(Container button) =>
+        UIHelper.GetGListChild(button, cell => new Btn_AwardItem(cell));
+
+    protected virtual void SetHighItem(WarLevelConfig level)
+    {
+        ShowReward("Btn_High", level.Id, BPAwardType.High, level.AwardId);
+        view.GetController("HaveMask").IsOn = Pass.CurBPLevel < level.Id;
+    }
+
+    void ShowReward(string name, int level, BPAwardType track, IEnumerable<int> awardIds)
+    {
+        var cell = CellOf(view.Get<Container>(name));
+        cell.SetData(AwardServices.Instance.GetAwardMeg(awardIds)[0]);
+        cell.SetState(Pass.CheckCanReceive(level, (int)track));
+        cell.Com.Clicked.Set(e =>
+        {
+            if (cell.Status == (int)BoxStateType.CanGet)
+                Pass.GetBpReward(level, (int)track + 1, null);
+            else
+                cell.OnClickMy(e);
+        });
+    }
+}
+
+/// <summary>The first level, whose paid side shows what comes with the paid pass itself.</summary>
+sealed class BpFirstItem(Container view) : BpRewardData(view)
+{
+    protected override void SetHighItem(WarLevelConfig level)
+    {
+        var doubleHigh = View.Get<Button>("Btn_High");
+        doubleHigh.Clicked.Set(UIBattlePassController.ShowBuyPassUI);
+        doubleHigh.GetController("IsLock").IsOn = Pass.IsBuyBattlePass;
+        var gifts = AwardServices.Instance.GetAwardMeg(BattlePassServices.PurchaseAward);
+        foreach (var (cell, gift) in doubleHigh.Children.Cast<Container>().Zip(gifts))
+            CellOf(cell).SetData(gift);
+    }
+}
