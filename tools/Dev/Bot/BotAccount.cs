@@ -10,6 +10,7 @@ public enum BotGear
 /// <summary>Gives the bot an account that may play what it is asked to.</summary>
 public static class BotAccount
 {
+    const int DaysInWeek = 7;
     const int FirstChapterWithEveryMode = 11;
 
     static readonly TimeSpan Nap = TimeSpan.FromHours(3);
@@ -32,4 +33,19 @@ public static class BotAccount
         game.Clock.Advance(Nap);
         game.Run(seconds: 3);
     }
+
+    /// <summary>Moves the clock on, day by day, until the mode is open and has a try left.</summary>
+    public static void AwaitTry(HeadlessGame game, BattleType mode)
+    {
+        for (var day = 0; mode != BattleType.Main && day < DaysInWeek && !HasTry(MenuBot.ActivityOf(mode)); day++)
+        {
+            game.Clock.Advance(TimeSpan.FromDays(1));
+            game.BootToMain();
+        }
+    }
+
+    static bool HasTry(ActivityDataBase activity) =>
+        activity.IsInActivityTime
+        && activity.HaveJoinCount > 0
+        && (activity is not PagodaActivity || PlayerDataServices.Instance.HaveItemNum(GoodsId.Torch, 1));
 }

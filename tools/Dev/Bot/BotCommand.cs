@@ -70,6 +70,7 @@ public sealed class BotCommand : IDevCommand
         try
         {
             BotAccount.Rest(game);
+            BotAccount.AwaitTry(game, given.GetValue(mode));
             menus.Enter(given.GetValue(mode), given.GetValue(chapter));
             var outcome = bot.Play();
             Console.Error.WriteLine(

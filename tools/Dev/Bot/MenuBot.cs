@@ -1,7 +1,7 @@
 namespace Caromancer.Dev;
 
 /// <summary>Finds its way between battles by pointer events: out of pop-ups and guides, and into a mode.</summary>
-public sealed class MenuBot(HeadlessGame game)
+public sealed partial class MenuBot(HeadlessGame game)
 {
     const float PatienceSeconds = 120;
     const float GlanceSeconds = 0.25f;
@@ -61,6 +61,19 @@ public sealed class MenuBot(HeadlessGame game)
         }
     }
 
+    /// <summary>Leaves one screen after another until that one is on top.</summary>
+    public void DismissUntil(string screen)
+    {
+        for (var waited = 0f; Cover?.Name != screen; waited += GlanceSeconds)
+        {
+            if (waited > PatienceSeconds)
+                throw new TimeoutException($"{screen} never came.");
+            if (Cover is { } cover)
+                Dismiss(cover);
+            game.Run(GlanceSeconds);
+        }
+    }
+
     public void OpenTab(MainMenuType tab)
     {
         ReturnToMain();
@@ -95,36 +108,5 @@ public sealed class MenuBot(HeadlessGame game)
         // A cleared chapter also offers two sweeps.
         var buttons = game.WaitFor<ListView>("Panel_Chapter/ListBtn").Items;
         game.Click(buttons.First(button => buttons.Count == 1 || button.FindController("BGType") is { IsOn: true }));
-    }
-
-    void EnterActivity(BattleType mode)
-    {
-        OpenTab(MainMenuType.Acticity);
-        var activities = new List<ActivityDataBase>();
-        ActivityServices.Instance.GetAllActivitys(activities);
-        activities.Sort(ActivityServices.Instance.SortActivity);
-        var index = activities.FindIndex(activity => (BattleType)activity.Config.BattleType == mode);
-
-        var list = game.WaitFor<ListView>("Panel_Activity/List_Activity");
-        for (var turn = 0; list.ItemAt(index) is null && turn < activities.Count * 10; turn++)
-        {
-            game.Send(new(InputKind.Wheel, list.CentreInRoot, Wheel: Math.Sign(list.FirstInView - index)));
-            game.Run(GlanceSeconds);
-        }
-        game.Click($"Panel_Activity/List_Activity/{index}/Btn_Start");
-
-        if (mode == BattleType.Rank)
-            game.Click("Panel_RankRoom/Btn_Start");
-        else if (mode == BattleType.Activity_Gagoda)
-            EnterTowerFloor();
-    }
-
-    void EnterTowerFloor()
-    {
-        var floor = game.WaitFor("Panel_Pagoda/Btn_Enter").Parent!;
-        while (floor.Find("List_Monsters") is null)
-            floor = floor.Parent!;
-        game.Click(floor.Get<ListView>("List_Monsters").Items[0]);
-        game.Click("Panel_Pagoda/Btn_Enter");
     }
 }
