@@ -101,6 +101,8 @@ public sealed class BattleBot(HeadlessGame game)
             game.Tap(Canvas.Size / 2);
         else if (IsOpen(UiEnum.Panel_SelectSkill))
             PickSkill();
+        else if (IsOpen(UiEnum.Panel_Pause))
+            game.TryClick("Panel_Pause/Btn_Continue");
         else if (IsOpen(UiEnum.Panel_Revive))
             game.TryClick("Panel_Revive/Btn_Close");
     }

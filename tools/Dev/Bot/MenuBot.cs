@@ -21,6 +21,8 @@ public sealed partial class MenuBot(HeadlessGame game)
         "Com_BlackBG",
     ];
 
+    static readonly string[] PluginWaysOut = ["Plugin_Purchase/Btn_Cancel", "Plugin_Exit/Btn_Cancel"];
+
     static readonly UiEnum[] Grounds =
     [
         UiEnum.Panel_Main,
@@ -52,9 +54,16 @@ public sealed partial class MenuBot(HeadlessGame game)
             if (waited > PatienceSeconds)
                 throw new TimeoutException($"Stuck on {Cover?.UiEnum}.");
             quiet = Cover is null && game.Shows("Panel_Main") ? quiet + GlanceSeconds : 0;
+            if (PluginWaysOut.Any(game.TryClick))
+                continue;
             // A guide may lead into a battle.
-            if (InBattle && !BattleBot.IsAtResult && game.Shows("Panel_Battle"))
-                new BattleBot(game).Play();
+            if (
+                InBattle
+                && !BattleBot.IsAtResult
+                && game.Shows("Panel_Battle")
+                && Cover?.UiEnum != UiEnum.Panel_PopWindow
+            )
+                new BattleBot(game).PlayUntil(() => BattleBot.IsAtResult || !InBattle);
             else if (Cover is { } cover)
                 Dismiss(cover);
             game.Run(GlanceSeconds);
