@@ -49,15 +49,20 @@ public class ActivityTests
         Assert.False(CanStart(game, BattleType.Activity_Cavern));
     }
 
-    [IsolatedFact]
-    public void A_won_season_pays_on_monday_and_opens_the_next_grade()
+    // Each week has another season, with its own boss and waves.
+    [IsolatedTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_won_season_pays_on_monday_and_opens_the_next_grade(int week)
     {
-        using var game = Boot(SundayEvening.AddHours(-9), chapter: 25);
+        using var game = Boot(SundayEvening.AddDays(7 * week).AddHours(-9), chapter: 25);
         var menus = new MenuBot(game);
         menus.Enter(BattleType.Rank);
         Assert.NotEqual(BattleOutcome.Stalled, new BattleBot(game).Play());
         game.Clock.Advance(TimeSpan.FromDays(1));
-        game.BootToMain();
+        game.Run(3);
+        menus.ReturnToMain();
         var gems = Player.GetItemNum(GoodsId.Gem);
 
         menus.PressStart(BattleType.Rank);

@@ -77,7 +77,7 @@ public class TowerTests
         game.Click("Panel_Pagoda/Btn_Shop");
         game.Click("Panel_TrialShop/ListContent/5");
         Assert.False(game.Shows("Panel_CommonBuy"));
-        game.Click("Panel_TrialShop/ListContent/0/TextName");
+        game.Tap(game.WaitFor("Panel_TrialShop/ListContent/0/Com_Expend").CentreInRoot);
         game.Click("Panel_CommonBuy/Btn_BuyExpend");
         game.Settle();
         Assert.Equal(

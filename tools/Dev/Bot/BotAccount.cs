@@ -40,7 +40,8 @@ public static class BotAccount
         for (var day = 0; mode != BattleType.Main && day < DaysInWeek && !HasTry(MenuBot.ActivityOf(mode)); day++)
         {
             game.Clock.Advance(TimeSpan.FromDays(1));
-            game.BootToMain();
+            game.Run(seconds: 3);
+            game.Settle();
         }
     }
 

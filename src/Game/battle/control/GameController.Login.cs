@@ -50,6 +50,8 @@ public partial class GameController
             BattleServices.Instance.StopBattle(null);
         TimeOperateGiftServices.Instance.SetEvent(false);
         NetworkServices.Instance.Reset();
+        // No day changes on the login screen, so the next login must read the date again.
+        TimeHelper.IsGetWebTime = false;
         MailServices.Instance.Shutdown();
         GuideServices.Instance.StopAll();
         UIServices.Instance.ClearWaitUI();

@@ -20,7 +20,7 @@ public sealed class ActivityShots : ShotScene
         Game.Click("Panel_RankRoom/Btn_RankGradAward");
         Shot("Panel_RankGrade");
         Game.Clock.Advance(TimeSpan.FromDays(7));
-        Game.BootToMain();
+        Game.Run(3);
         menus.PressStart(BattleType.Rank);
         Shot("Panel_RankGradeAward");
     }

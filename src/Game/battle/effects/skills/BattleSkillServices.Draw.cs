@@ -45,18 +45,13 @@ public sealed partial class BattleSkillServices
         IReadOnlyCollection<BattleSkillData>? excluded
     ) => GetCurSkills(count, levelId, excluded, isReselect: true, canSave: true);
 
+    /// <summary>There may be fewer: the nine-card page saves none, and the end of a battle has cleared them.</summary>
     public void RemoveSavedSkillData(int count)
     {
-        for (var i = 0; i < count; i++)
-        {
-            if (SavedOffers.Value.Count == 0)
-            {
-                LogHelper.LogError("当前没有保存过的技能数据 无法移除");
-                return;
-            }
-            SavedOffers.Value.RemoveAt(0);
-            SavedOffers.Save();
-        }
+        if (count == 0)
+            return;
+        SavedOffers.Value.RemoveRange(0, Math.Min(count, SavedOffers.Value.Count));
+        SavedOffers.Save();
     }
 
     List<BattleSkillData> Draw(
