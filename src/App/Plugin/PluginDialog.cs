@@ -10,7 +10,7 @@ sealed class PluginDialog
         UiPackage.Load(UiPackage.Shared);
         UiPackage.Load(Package);
         View = UiPackage.Create(Package, layout);
-        View.SortOrder = int.MaxValue;
+        View.SortOrder = UiRoot.AboveTheGame;
         UiRoot.Instance.Add(View);
     }
 

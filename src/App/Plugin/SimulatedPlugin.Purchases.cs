@@ -14,8 +14,8 @@ public sealed partial class SimulatedPlugin
             .On(Confirm, () => Pay(productId))
             .On(Cancel, () => Refuse(productId, "cancelled"));
         var offer = ConfigService.sharedInstance.GetAllList<ShopId>().Find(row => row.GPID == productId);
-        dialog.View.Get<Label>("Text_Product").Text = offer?.Des ?? productId;
-        dialog.View.Get<Label>("Text_Price").Text = offer is null ? "" : SDKHelper.Instance.GetPriceText(offer.GPPrice);
+        dialog.View.Get<Label>("Text_Product").Text = offer is null ? productId : NameOf(offer);
+        dialog.View.Get<Label>("Text_Price").Text = offer is null ? "" : OfferTexts.Price(offer.GPPrice, offer.CNPrice);
     }
 
     public void NotifyProductResult(string orderId) =>
@@ -25,6 +25,12 @@ public sealed partial class SimulatedPlugin
     {
         var orders = store.OpenOrders.Select(order => new { prodId = order.ProductId, orderNo = order.OrderId });
         Answer("getFailedOrdersByPlatCallback", new { code = Listed, FailedOrderList = orders });
+    }
+
+    static string NameOf(ShopId product)
+    {
+        var (textId, number) = product.Des.ToIntTuple(':');
+        return LanguageHelper.GetLanguageFormat(textId, number);
     }
 
     void Pay(string productId)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Caromancer.App;
@@ -25,7 +24,8 @@ public sealed partial class SimulatedPlugin(SimulatedStore store) : IPlugin
         return created;
     }
 
-    public string GetCountry() => RegionInfo.CurrentRegion.TwoLetterISORegionName;
+    /// <summary>The region of the machine's language tag, if it names one.</summary>
+    public string GetCountry() => Device.Language.Split('-') is [_, .., { Length: 2 } region] ? region : "";
 
     /// <summary>Asked while the dialog is open, it closes it, as a second press of Escape should.</summary>
     public void ShowExit()
@@ -77,7 +77,7 @@ public sealed partial class SimulatedPlugin(SimulatedStore store) : IPlugin
         );
 
     public void OnNewEvent(string eventId, string jsonProperties) =>
-        ReportFile.Append(new { eventId, properties = jsonProperties });
+        ReportFile.Append(new { eventId, properties = JsonElement.Parse(jsonProperties) });
 
     static void SayUnavailable(Action? onClosed = null) => new PluginDialog("Plugin_Unavailable").On(Confirm, onClosed);
 

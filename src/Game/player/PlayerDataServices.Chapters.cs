@@ -52,6 +52,7 @@ public sealed partial class PlayerDataServices
     public void ChangeMaxLevelIndex(int chapterId, int levelIndex)
     {
         ChapterMaxLevelIndex.Value[chapterId] = Math.Max(GetMaxLevelIndex(chapterId), levelIndex);
+        Log.Info($"最大关卡层数 {chapterId} {GetMaxLevelIndex(chapterId)}");
         ChapterMaxLevelIndex.Save();
     }
 

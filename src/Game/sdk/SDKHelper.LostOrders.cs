@@ -42,7 +42,8 @@ public sealed partial class SDKHelper
             var isOver = false;
             Ui.OpenLoadMask();
             Rebuy(order, () => isOver = true, (_, _) => isOver = true);
-            yield return Wait.Until(() => isOver);
+            // Going back to the login screen drops the request without an answer.
+            yield return Wait.Until(() => isOver || Ui.IsWindowOpen(UiEnum.Panel_Login));
 
             lostOrders.Dequeue();
             Ui.CloseLoadMask();

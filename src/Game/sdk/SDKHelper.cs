@@ -5,7 +5,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
 {
     const int PriceText = 110113;
     const int NoAdText = 110118;
-    const string InterstitialScene = "Screen";
+    const string InterstitialAdScene = "Screen";
 
     /// <summary>The order being granted; every paid request to the server quotes it.</summary>
     public string? PayOrderId { get; private set; }
@@ -82,7 +82,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
     /// <param name="endAct">Told whether it was watched to the end; not called when none could be shown.</param>
     public void ShowAd(string sceneId, Action<bool>? endAct)
     {
-        if (sceneId != InterstitialScene)
+        if (sceneId != InterstitialAdScene)
             Ui.OpenLoadMask();
         AudioServices.Instance.MuteAllAudioSource(true);
         AdGroupController.Instance.StartShow(sceneId, Ui.OpenLoadMask, Complete, BackToGame);
@@ -91,7 +91,7 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
         {
             Log.Guard(endAct, watched);
             if (watched)
-                TaskService.Instance.AddTaskValue(TaskType.WatchAd, 1, 0);
+                TaskService.Instance.AddTaskValue(TaskType.WatchAd, code: 0, addValue: 1);
             BackToGame();
         }
 

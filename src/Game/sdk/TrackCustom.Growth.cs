@@ -61,6 +61,18 @@ public static partial class TrackCustom
     public static void TrackTalent(TalentConfig config) =>
         ReportLevelUp("talent", config.TalentType != 0 ? "special" : "general", config.Id);
 
+    /// <summary>The seven-day event's claims have a report of their own, which its screen sends.</summary>
+    public static void TrackTaskAward(TaskGroup group, int id)
+    {
+        if (group == TaskGroup.Week)
+        {
+            self_event(ConfigService.sharedInstance.Require<TaskConfig>(id).Label, id);
+            return;
+        }
+        self_task((int)group - 1, id);
+        TrackTask((int)group, id);
+    }
+
     public static void TrackTask(int type, int id) =>
         Report<task_complete>(
             record => (record.task_type, record.task_name) = ($"{type}", $"{id}"),

@@ -19,6 +19,7 @@ public static partial class TrackCustom
     public static void StartGameTrack(string modelName, string modelType)
     {
         (ModelName, ModelType) = (modelName, modelType);
+        Log.Info("开始关卡上报");
         Reports?.StartGameModel(modelName);
         Reports?.NewReportGameStart(Level<game_start>());
     }
@@ -73,7 +74,11 @@ public static partial class TrackCustom
 
     public static void StartGuide(int id) => Reports?.NewReportGuideStart(id, ModelName, MaxChapterIndex);
 
-    public static void EndGuide(int id) => Reports?.NewReportGuideComplete(id, ModelName, MaxChapterIndex);
+    public static void EndGuide(int id)
+    {
+        Log.Info($"EndGuide {id}");
+        Reports?.NewReportGuideComplete(id, ModelName, MaxChapterIndex);
+    }
 
     public static void StartPage(UiEnum uiEnum) => ReportScreen<ui_open>(record => record.ui_name = $"{uiEnum}");
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Web;
 using Caromancer.Engine;
 
@@ -23,29 +24,23 @@ public sealed class AnalyticsTests : MetaGame
     public void Registers_then_uploads_and_retries_a_refused_batch()
     {
         Start();
-        var server = new AnalyticsServer("""{"resultCode":0,"data":{"uId":"u7"}}""", "busy", """{"resultCode":0}""");
-        Http.Handler = server;
+        Queue<string> replies = new(["""{"resultCode":0,"data":{"uId":"u7"}}""", "busy", """{"resultCode":0}"""]);
+        using var server = new LoopbackServer(_ => Encoding.UTF8.GetBytes(replies.Dequeue()));
+        Http.Handler = null;
+        Settings.Set("AnalyticsUrl", server.Url);
         TellmarAnalysis.Instance.SendCustomEventOnce("first_win");
         TellmarAnalysis.Instance.SendCustomEventOnce("first_win");
         TellmarAnalysis.Instance.AddAfData("""{"af_ad":"null","adgroup":"spring"}""");
         Run(130);
 
-        var forms = server.Bodies.ConvertAll(HttpUtility.ParseQueryString);
-        Assert.Equal(3, forms.Count);
+        var forms = server.Requests.Select(request => HttpUtility.ParseQueryString(request.Body)).ToList();
+        Assert.Equal(
+            ["register.json", "all_interface.json", "all_interface.json"],
+            server.Requests.Select(request => request.Name)
+        );
         Assert.Equal("spring", forms[0]["Ad"]);
         Assert.Equal("u7", forms[2]["uId"]);
         Assert.Single(System.Text.Json.Nodes.JsonNode.Parse(forms[2]["JsonData"]!)!.AsArray());
         Assert.Empty(SendDataSaveTool.GetSendData());
-    }
-
-    sealed class AnalyticsServer(params string[] replies) : HttpMessageHandler
-    {
-        public List<string> Bodies { get; } = [];
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop)
-        {
-            Bodies.Add(await request.Content!.ReadAsStringAsync(stop));
-            return new() { Content = new StringContent(replies[Bodies.Count - 1]) };
-        }
     }
 }

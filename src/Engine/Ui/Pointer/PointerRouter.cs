@@ -159,7 +159,7 @@ sealed class PointerRouter(UiRoot root)
     /// <summary>The innermost widget that holds both the press and the release.</summary>
     Widget? ClickTarget()
     {
-        if (!root.Touchable || pressed is null)
+        if (pressed is null || root.Listening is not { } listening || !pressed.IsInside(listening))
             return null;
         // A button shrinks when pressed, and may have left a pointer that never moved.
         if (!hasWandered && pressed.IsOnScreen)

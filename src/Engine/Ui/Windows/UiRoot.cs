@@ -3,6 +3,9 @@ namespace Caromancer.Engine.Ui;
 /// <summary>The top of the interface: it covers the canvas, routes the input and steps all that moves.</summary>
 public sealed class UiRoot : Container
 {
+    /// <summary>The sort order of the platform's own dialogs, which take presses even while the game takes none.</summary>
+    public const int AboveTheGame = int.MaxValue;
+
     /// <summary>Seconds of rounding error within which a moment counts as reached.</summary>
     internal const float TimeSlack = 1e-4f;
 
@@ -34,12 +37,18 @@ public sealed class UiRoot : Container
     internal static long Frame => Time.Frame;
     internal PointerRouter Pointer { get; }
 
+    /// <summary>The part of the interface that takes presses now.</summary>
+    internal Widget? Listening =>
+        Touchable ? this
+        : Children is [.., { SortOrder: AboveTheGame } dialog] ? dialog
+        : null;
+
     public static Vector2 RootToWorld(Vector2 point) => Camera.Main!.CanvasToWorld(point);
 
     public static Vector2 WorldToRoot(Vector2 point) => Camera.Main!.WorldToCanvas(point);
 
     /// <summary>The widget that a press at that point would reach.</summary>
-    public Widget? WidgetAt(Vector2 point) => HitTest(point);
+    public Widget? WidgetAt(Vector2 point) => Listening?.HitTest(point);
 
     public override void Remove(Widget child)
     {

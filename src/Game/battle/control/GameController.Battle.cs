@@ -5,9 +5,6 @@ namespace Caromancer.Game;
 // Entering, pausing and leaving a battle.
 public partial class GameController
 {
-    const int MainScreenAssets = 1001;
-    const int BattleAssets = 1002;
-
     public void BeginBattle(BattleType battleType, int chapterIndex, Action? onStart = null) =>
         WithBattleAssets(
             chapterIndex,
@@ -101,7 +98,7 @@ public partial class GameController
             mainMenu == MainMenuType.MainBattle
                 ? BattleServices.Instance.GetChapterConfig(PlayerDataServices.Instance.UnlockMaxChapterIndex.Value)
                 : null;
-        DownloadServices.Instance.DownLoadAssets(MainScreenAssets, true, chapter, LeaveBattle);
+        DownloadServices.Instance.DownLoadAssets(LoadAssetTypes.InGameAsset, true, chapter, LeaveBattle);
 
         void LeaveBattle()
         {
@@ -139,7 +136,7 @@ public partial class GameController
 
     static void WithBattleAssets(int chapterIndex, Action then) =>
         DownloadServices.Instance.DownLoadAssets(
-            BattleAssets,
+            LoadAssetTypes.InBattleAsset,
             true,
             BattleServices.Instance.GetChapterConfig(chapterIndex),
             then

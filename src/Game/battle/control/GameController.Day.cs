@@ -9,6 +9,7 @@ public partial class GameController
     /// <param name="isFirst">At the day's first login, whose snapshot already holds the new day's data.</param>
     public void RefreshDayData(bool isFirst)
     {
+        Log.Info("每天更新一次的方法");
         var player = PlayerDataServices.Instance;
         player.IsNewDay.Value = 1;
         player.Clear_ADData(ShopADMaxType.OneDay);

@@ -24,6 +24,7 @@ public partial class GameController
     {
         var player = PlayerDataServices.Instance;
         player.IsNewPlayer();
+        Log.Info(LanguageHelper.GetLanguageBranch());
         if (player.DayFirtLogin)
             RefreshDayData(isFirst: true);
         if (IsInit)

@@ -140,6 +140,8 @@ public partial class GameController : Component
         isLoaded = true;
 
         SDKHelper.Instance.Init();
+        TrackEvent.Init();
+        TrackCustom.app_loading_show();
         yield return BundlesLoaded();
         if (BundlesAreLocal)
             StartLoading(nameof(AssetsBundles.Sound));

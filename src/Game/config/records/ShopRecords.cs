@@ -142,6 +142,8 @@ public sealed class ShopId : IConfig
     public float GPPrice { get; init; }
     public int CNPrice { get; init; }
     public int GiftType { get; init; }
+
+    /// <summary>The product's name in the store, as "text id:the number in it".</summary>
     public string Des { get; init; } = "";
 }
 

@@ -22,7 +22,15 @@ public static class Constant
     /// <summary>What renderers are ordered by.</summary>
     public static class SortLayer
     {
+        public static readonly int Map = SortingLayers.Named(nameof(Map));
         public static readonly int Monster = SortingLayers.Named(nameof(Monster));
+        public static readonly int Indicator = SortingLayers.Named(nameof(Indicator));
+        public static readonly int HpBar = SortingLayers.Named(nameof(HpBar));
+        public static readonly int DropItem = SortingLayers.Named(nameof(DropItem));
+        public static readonly int VFX = SortingLayers.Named(nameof(VFX));
+        public static readonly int Ball = SortingLayers.Named(nameof(Ball));
+        public static readonly int UI = SortingLayers.Named(nameof(UI));
         public static readonly int HeroHpBar = SortingLayers.Named(nameof(HeroHpBar));
+        public static readonly int UIEffect = SortingLayers.Named(nameof(UIEffect));
     }
 }

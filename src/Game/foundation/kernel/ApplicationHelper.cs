@@ -7,6 +7,7 @@ public static class ApplicationHelper
     {
         DataSaveHelper.SaveAllData();
         TimeHelper.IsGetWebTime = false;
+        TrackCustom.stay_time();
     }
 
     public static void OnApplicationResume() => TimeHelper.GetWebTime();
@@ -15,5 +16,6 @@ public static class ApplicationHelper
     {
         FsmService.Instance.ShutDown();
         DataSaveHelper.SaveAllData();
+        TrackCustom.stay_time();
     }
 }

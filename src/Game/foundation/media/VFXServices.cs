@@ -7,7 +7,7 @@ public sealed class VFXServices : Singleton<VFXServices>
     readonly List<UpdateEffect> running = [];
     readonly List<UpdateEffect> stepping = [];
 
-    public int VFXSortingLayer { get; } = SortingLayers.Named("VFX");
+    public int VFXSortingLayer { get; } = Constant.SortLayer.VFX;
 
     public UpdateEffect GeteElementVFX(ElementVFXType type) =>
         IdleOf(type).TryDequeue(out var visual) ? visual : CreateElementVFX(type);

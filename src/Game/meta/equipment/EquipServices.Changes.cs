@@ -77,6 +77,7 @@ public sealed partial class EquipServices
         onComplete?.Invoke(piece);
         TaskService.Instance.CheckTaskMaxValue(TaskType.EquipUpgrade, 0, piece.SaveData.Level);
         TaskService.Instance.AddTaskValue(TaskType.UpgradeEquip, 0, 1);
+        TrackCustom.self_equipment(piece.SaveData.EquipId, piece.SaveData.Level);
     }
 
     void OnPieceChanged(Equip piece)

@@ -81,6 +81,7 @@ public sealed partial class EquipServices : Singleton<EquipServices>
         EventServices.Broadcast(CustomEventType.RefreshAllEquips);
         RefreshComposeHint(piece);
         TaskService.Instance.AddTaskValue(TaskType.GetGradeEquip, record.EquipQuality, 1);
+        TrackCustom.self_equipment(record.EquipId, record.Level);
         if (isTrack)
             TrackCustom.TrackEquipGet(record.EquipId, 1, piece);
     }

@@ -23,6 +23,7 @@ public sealed partial class ShopServices
                 return TryBuyWithGoods(offer, count);
             case BuyShopType.IsPay:
                 BuyWithCash(offer);
+                TrackCustom.pay_purchase(offer.PayID, offer.ShopModelType);
                 break;
             case BuyShopType.IsAD:
                 cell.ClickPlayAD(watched =>

@@ -5,7 +5,13 @@ public static partial class ServerHelper
     const int BoxClaimable = 0;
     const int BoxClaimed = 1;
 
-    public static void startFight(int chapterId, bool isRestoreFight, bool isGuide, Action? onComplete = null, NetworkErrorDelegate? onError = null)
+    public static void startFight(
+        int chapterId,
+        bool isRestoreFight,
+        bool isGuide,
+        Action? onComplete = null,
+        NetworkErrorDelegate? onError = null
+    )
     {
         var request = new StartFight_SendData
         {
@@ -85,6 +91,7 @@ public static partial class ServerHelper
             new ChapterAward_SendData { awardId = awardId },
             reply =>
             {
+                TrackCustom.self_chest(awardId);
                 Player.ChapterBoxData[reply.awardId] = BoxClaimed;
                 ApplyAndShow(reply, MenuReward);
                 onComplete?.Invoke();

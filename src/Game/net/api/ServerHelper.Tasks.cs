@@ -17,8 +17,7 @@ public static partial class ServerHelper
                     getWarInfo();
                 taskData.SetHaveGet();
                 onComplete?.Invoke(taskData);
-                if (taskData.GetTaskGroup() != TaskGroup.Week)
-                    TrackCustom.TrackTask((int)taskData.GetTaskGroup(), taskData.TaskID);
+                TrackCustom.TrackTaskAward(taskData.GetTaskGroup(), taskData.TaskID);
             }
         );
 

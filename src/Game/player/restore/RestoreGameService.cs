@@ -19,15 +19,15 @@ public sealed class RestoreGameService : Singleton<RestoreGameService>
     int lastSavedCount = SaveDataLevelCount;
     bool canSaveData = true;
 
-    public LocalDataList<SaveMonsterInfo> SaveBattleCellInfo { get; } = new("804", [], Document);
-    public LocalDataBool InBattle { get; } = new("806", false, Document);
-    public LocalDataCus<HeroSaveData> HeroSaveData { get; } = new("420", new(), Document);
+    public LocalDataList<SaveMonsterInfo> SaveBattleCellInfo { get; } = new(PlayerDataKey.SaveCellInfo, [], Document);
+    public LocalDataBool InBattle { get; } = new(PlayerDataKey.InBattle, false, Document);
+    public LocalDataCus<HeroSaveData> HeroSaveData { get; } = new(PlayerDataKey.HeroSaveData, new(), Document);
 
     /// <summary>The reward tally as older saves hold it.</summary>
-    public LocalDataDic<string, ItemData> SaveRewardData { get; } = new("811", [], Document);
-    public LocalDataDic<long, ItemInfo> SaveDropInfos { get; } = new("SaveDropInfos", [], Document);
-    public LocalDataInt SaveBattleType { get; } = new("605", Document, 0);
-    public LocalDataCus<OnBattleData> OnBattleData { get; } = new("606", new(), Document);
+    public LocalDataDic<string, ItemData> SaveRewardData { get; } = new(PlayerDataKey.RewardData, [], Document);
+    public LocalDataDic<long, ItemInfo> SaveDropInfos { get; } = new(PlayerDataKey.SaveDropInfos, [], Document);
+    public LocalDataInt SaveBattleType { get; } = new(PlayerDataKey.BattleType, Document, 0);
+    public LocalDataCus<OnBattleData> OnBattleData { get; } = new(PlayerDataKey.OnBattleData, new(), Document);
 
     public bool CheckRestoreGame() =>
         InBattle.Value && SaveBattleCellInfo.Value.Count > 0 && HeroSaveData.Value.HasData();

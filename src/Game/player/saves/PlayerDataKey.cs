@@ -25,8 +25,8 @@ public static class PlayerDataKey
     public const string IsNewPlayer = "100";
     public const string FirstLoginDay = "108";
     public const string TellmarUserId = "150";
+    public const string TellmarCustomEventHis = "155";
     public const string TopupIds = "156";
-    public const string TellmarCustomEventHis = "157";
     public const string NewPlayerTime = "158";
     public const string IsNewDay = "402";
     public const string HeroSaveData = "420";

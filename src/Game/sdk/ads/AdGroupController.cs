@@ -13,6 +13,8 @@ public sealed class AdGroupController : Singleton<AdGroupController>
 
     readonly GroupDict<int, AdGroupUse> adGroups = [];
     readonly Dictionary<string, AdScene> adScenes = [];
+    readonly AdTicker ticker = new SceneObject(nameof(AdGroupController)).KeepAcrossScenes().Add<AdTicker>();
+    readonly VideoMilestones videos = new();
     string curSceneId = "";
     Action<bool>? completeAct;
     Action? outTimeOut;
@@ -50,27 +52,50 @@ public sealed class AdGroupController : Singleton<AdGroupController>
             return;
         }
         onWait?.Invoke();
-        waiting = CoroutineMonoHelper.StartCoroutines(ShowLoad(groups));
+        waiting = ticker.StartTask(ShowLoad(groups));
+    }
+
+    /// <summary>Has the cheap groups load, unless a player is waiting for a show.</summary>
+    public void PreLoad()
+    {
+        if (waiting is null or { IsDone: true })
+            StartLoad(
+                adGroups.Values.SelectMany(ofType => ofType).Where(group => group.AdGroup.Price <= PriceWorthWaiting)
+            );
     }
 
     /// <param name="unitId">Empty for an interstitial.</param>
     public void OnUnitClosed(string unitId, bool showSuccess)
     {
         Log.Info($"OnUnitClosed {unitId} {showSuccess}");
+        if (curSceneId != "")
+            StartLoad(GroupsOf(curSceneId) ?? []);
         var (sceneId, complete) = (curSceneId, completeAct);
         (completeAct, outTimeOut) = (null, null);
         complete?.Invoke(showSuccess);
 
         if (!int.TryParse(unitId, out var id) || ConfigService.sharedInstance.Get<AdUnit>(id) is not { } unit)
             return;
-        if (showSuccess)
-            TrackCustom.AdShowTrack(unit.Type, sceneId);
-        else
+        if (unit.Type == AdType.Video)
+            videos.Count();
+        if (!showSuccess)
+        {
             TrackCustom.AdShowFailTrack(sceneId);
+            return;
+        }
+        TrackCustom.AdShowTrack(unit.Type, sceneId);
+        TrackEvent.Event("AdsShowSuccessCountPlatform");
+    }
+
+    static void StartLoad(IEnumerable<AdGroupUse> groups)
+    {
+        foreach (var group in groups)
+            group.StartLoad();
     }
 
     IEnumerator ShowLoad(List<AdGroupUse> groups)
     {
+        StartLoad(groups);
         for (var tick = 0; tick < TicksToWait; tick++)
         {
             yield return Wait.Seconds(TickSeconds);
@@ -85,9 +110,12 @@ public sealed class AdGroupController : Singleton<AdGroupController>
         }
 
         if (groups.Find(group => group.IsAnyOneReady()) is { } ready)
+        {
             ready.StartShow();
-        else
-            TimeOut();
+            yield break;
+        }
+        TrackEvent.Event("AdWaitOutTime60s");
+        TimeOut();
     }
 
     // The completion goes too, or a stray close would reward a video that was never shown.

@@ -5,18 +5,22 @@ public sealed class AdGroupUse(AdGroup adGroup, List<AdUnit> units)
 {
     public AdGroup AdGroup => adGroup;
 
-    public bool IsAnyOneReady() => units.Exists(IsReady);
+    public bool IsAnyOneReady() => units.Exists(PlatformController.IsReady);
 
-    /// <summary>The plug-in loads by itself, so its units always count as loading; other networks are inert.</summary>
-    public bool IsAnyOneInLoad() => units.Exists(unit => unit.Platform == AdPlatform.QRV);
+    public bool IsAnyOneInLoad() => units.Exists(PlatformController.IsInLoad);
 
     public void StartShow()
     {
-        if (units.Find(IsReady) is { } unit)
-            QRVAdController.Instance.ShowAds($"{unit.Id}", unit.Type);
+        if (units.Find(PlatformController.IsReady) is { } unit)
+            PlatformController.ShowAd(unit);
         Log.Info($"AdGroup{adGroup.Id} StartShow ");
     }
 
-    static bool IsReady(AdUnit unit) =>
-        unit.Platform == AdPlatform.QRV && QRVAdController.Instance.IsAdReady(unit.Type);
+    public void StartLoad()
+    {
+        var wantsMore = adGroup.LoadType == GroupLoadType.Waste || !IsAnyOneReady();
+        var idle = units.FindAll(unit => wantsMore && !PlatformController.IsInLoad(unit));
+        idle.ForEach(PlatformController.LoadAd);
+        Log.Info($"AdGroup{adGroup.Id} startLoad {idle.Count > 0}");
+    }
 }

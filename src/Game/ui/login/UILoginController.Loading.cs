@@ -38,15 +38,14 @@ public sealed partial class UILoginController
         EndLogin(true);
         Content.GetController("IsInLoad").IsOn = true;
         CoroutineMonoHelper.Instance.DelayToDo(LoadingDelay, LoginSuccess);
+        TrackCustom.app_game_loading();
+        TrackCustom.active();
     }
 
     void LoginSuccess()
     {
         isFilling = true;
-        if (
-            Channel.SdkPlatform != SDKPlatform.WebGL
-            || ResourcesService.Instance.ResourceType != ResourceType.WebPackage
-        )
+        if (ResourcesService.Instance.ResourceType != ResourceType.WebPackage)
             GameController.Instance.LoadAsset();
         else if (Player.CoustomData.FightGuide)
             DownloadServices.Instance.DownLoadAssets(LoadAssetTypes.InGameAsset, false, null, null);
@@ -61,6 +60,7 @@ public sealed partial class UILoginController
 
     void EnterGame()
     {
+        TrackCustom.app_home_show();
         if (Player.CoustomData.FightGuide)
         {
             GameController.Instance.ShowMainPanel(true, MainMenuType.Home);

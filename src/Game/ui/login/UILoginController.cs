@@ -108,6 +108,7 @@ public sealed partial class UILoginController : BaseUi
         if (isSuccess)
         {
             GetServerInfo(account);
+            TrackCustom.app_login(LoginHelper.Instance.NowLoginType);
             return;
         }
         LogHelper.LogError($"LoginError {data}");

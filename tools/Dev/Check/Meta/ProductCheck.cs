@@ -10,6 +10,13 @@ public sealed class ProductCheck : IContentCheck
     {
         foreach (var product in content.Rows<ShopId>().GroupBy(row => row.GPID).SelectMany(same => same.Skip(1)))
             content.Report(product, $"GPID: {product.GPID} is used twice.");
+        foreach (var product in content.Rows<ShopId>())
+            content.Require(
+                RowRules.Numbers(product.Des, ':') is [var text, _] && content.Row<LanguageConfig>(text) is not null,
+                product,
+                "Des: write the id of a text and the number in it, as text:number."
+            );
+
         HashSet<int> sold = [];
         foreach (var (offer, payId, price) in Offers(content))
         {

@@ -3,6 +3,7 @@ namespace Caromancer.Game;
 /// <summary>Offers for five seconds to bring the fallen hero back, for gems or an advertisement.</summary>
 public sealed class UIReviveController : BaseUi
 {
+    const string ReviveAdScene = "Resurgence_AD";
     const int ReviveText = 130153;
     const int TickSound = 11023;
     const int OfferSeconds = 5;
@@ -39,7 +40,7 @@ public sealed class UIReviveController : BaseUi
         clock = TimerService.Instance.Decrease(OfferSeconds, GiveUp, onTimer: Tick);
         ShowTime();
         Drain.Play();
-        btn_AdRevive.SetData("Resurgence_AD", 1, 1, ReviveText);
+        btn_AdRevive.SetData(ReviveAdScene, 1, 1, ReviveText);
     }
 
     protected override void DoClosePanel_Derive() => clock.isTerminate = true;

@@ -3,6 +3,8 @@ namespace Caromancer.Game;
 /// <summary>The usual skill choice: reels that stop on an offer, one pick from each offer, and paid re-rolls.</summary>
 public class Com_SelectSkill_0 : Com_SelectSkillBase
 {
+    const string RedrawAdScene = "SelectSkill_AD";
+    const string TowerAdScene = "level_win";
     const int RerollText = 110140;
     const int CountText = 110114;
     const int StopSound = 11019;
@@ -83,8 +85,7 @@ public class Com_SelectSkill_0 : Com_SelectSkillBase
 
     void ShowSelectSkill(bool isFirst)
     {
-        var adName =
-            BattleServices.Instance.NowBattleType == BattleType.Activity_Gagoda ? "level_win" : "SelectSkill_AD";
+        var adName = BattleServices.Instance.NowBattleType == BattleType.Activity_Gagoda ? TowerAdScene : RedrawAdScene;
         Com.GetController("HaveAd").IsOn = !HasAdLeft;
         if (HasAdLeft)
             btn_UseAd.SetData(adName, AdsLeft, AdCap, RerollText);
