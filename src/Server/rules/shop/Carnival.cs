@@ -16,7 +16,7 @@ sealed class Carnival(Player player) : Rules(player)
     }
 
     public CarnivalLoginData Describe() =>
-        Running is not { } carnival
+        Running is not { } carnival || !Player.Features.IsOpen(FeatureId.Carnival)
             ? new()
             : new()
             {

@@ -21,6 +21,7 @@ sealed class Gifts(Player player) : Rules(player)
         [
             .. Tables
                 .All<OptionalGiftConfig>()
+                .Where(_ => Player.Features.IsOpen(FeatureId.OptionalGift))
                 .Select(pack => new OptionalGiftMeg
                 {
                     configId = pack.Id,
