@@ -15,10 +15,15 @@ public sealed class BattleBot(HeadlessGame game)
     const int MostVolleys = 400;
     const float AimReach = 4;
 
+    // The chapters are balanced on this bot, so its hand is no steadier than a person's.
+    const float WobbleDegrees = 1.5f;
+
     // The skill groups, best first: rare, new balls, attack, spells, ball boosts, combos, defence.
     static readonly int[] Tastes = [7, 1, 3, 6, 2, 5, 4];
     static readonly int[] TastesWhenHurt = [4, .. Tastes];
     static readonly UiEnum[] ResultScreens = [UiEnum.Panel_Settle, UiEnum.Panel_SettleRank, UiEnum.Panel_SettlePagoda];
+
+    readonly Random hand = new((int)Time.Frame);
 
     public int Volleys { get; private set; }
 
@@ -55,6 +60,8 @@ public sealed class BattleBot(HeadlessGame game)
     {
         var map = MapServices.Instance;
         var direction = ShotPlanner.OfBoard().BestDirection(new(map.GetSideX(isRight: true), map.FloorBommost));
+        var wobble = float.DegreesToRadians(WobbleDegrees * (2 * hand.NextSingle() - 1));
+        direction = Vector2.Transform(direction, Matrix3x2.CreateRotation(wobble));
         if (HeroServices.Instance.GetMyHero().BuffState.HaveBuff(BuffIds.MirroredAim))
             direction.X = -direction.X;
 
