@@ -60,9 +60,9 @@ public class ActivityTests
         var menus = new MenuBot(game);
         menus.Enter(BattleType.Rank);
         Assert.NotEqual(BattleOutcome.Stalled, new BattleBot(game).Play());
+        menus.ReturnToMain();
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Run(3);
-        menus.ReturnToMain();
         var gems = Player.GetItemNum(GoodsId.Gem);
 
         menus.PressStart(BattleType.Rank);
