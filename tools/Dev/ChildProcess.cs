@@ -5,7 +5,7 @@ namespace Caromancer.Dev;
 /// <summary>Runs this tool again in a process of its own, since the game's services are process-wide.</summary>
 static class ChildProcess
 {
-    /// <summary>The child shares the standard error; one that outlasts the limit is killed, and has failed.</summary>
+    /// <summary>The child shares the standard error; one that outlasts the limit is killed at once, and has failed.</summary>
     public static (string[] Lines, bool Passed) Run(TimeSpan limit, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, .. arguments])

@@ -18,9 +18,10 @@ public sealed class DesktopGame : IDisposable
 
     /// <param name="windowSize">By default, the largest portrait window that suits the screen.</param>
     /// <param name="seed">By default, every run is different.</param>
-    /// <exception cref="StartupException">There is no display, or the data folder can't be used.</exception>
+    /// <exception cref="StartupException">There is no display, content is missing, or the data folder can't be used.</exception>
     public DesktopGame((int Width, int Height)? windowSize = null, int? seed = null)
     {
+        Installation.Verify(Device.AssetFolder);
         folderLock = FolderLock.Take(Device.DataFolder);
         log = new LogFile(Device.DataFolder);
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];

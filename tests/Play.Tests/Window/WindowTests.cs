@@ -1,0 +1,59 @@
+using Caromancer.App;
+using Caromancer.Engine;
+
+namespace Caromancer.Play.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [LinuxFact]
+    public void A_new_player_clicks_through_the_lesson_to_the_first_volley_and_quits()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RealProgram(data.Path, screen);
+
+        game.Await("ui_open", "Panel_Operat");
+        // Only a shot ends the lesson.
+        game.Await("ui_close", "Panel_Operat", meanwhile: () => screen.Click(Canvas.Size / 2));
+        Assert.InRange(screen.CountColours(), 5000, int.MaxValue);
+        using (var secondCopy = new RealProgram(data.Path, screen))
+            Assert.Contains("already running", secondCopy.AwaitEnd().Errors);
+        game.Terminate();
+
+        Assert.Equal(0, game.AwaitEnd().Code);
+        Assert.DoesNotMatch("Error: |Exception: |Missing: ", game.Log);
+    }
+
+    [LinuxFact]
+    public void Without_a_display_or_a_data_folder_it_says_why_and_ends()
+    {
+        using var blind = new RealProgram(data.Path, null);
+        using var homeless = new RealProgram(Path.Combine(data.Write("file", ""), "folder"), null);
+
+        Assert.Matches("found no display to open its window on.$", blind.AwaitEnd().Errors);
+        Assert.Matches("^Caromancer can't use its data folder .*$", homeless.AwaitEnd().Errors);
+        Assert.Equal((1, 1), (blind.AwaitEnd().Code, homeless.AwaitEnd().Code));
+    }
+
+    [Theory]
+    [InlineData("ui_main_other", "can't be read")]
+    [InlineData("ui_main_12ab", "damaged")]
+    public void A_missing_or_damaged_bundle_is_named_at_the_start(string fileOnDisk, string reason)
+    {
+        data.Write("Version.txt", """[{"AssetName":"ui_main","AssetHash":"12ab"}]""");
+        data.Write(fileOnDisk, "not a bundle");
+
+        var refusal = Assert.Throws<StartupException>(() => Installation.Verify(data.Path));
+
+        Assert.Matches($"ui_main_12ab.*{reason}", refusal.Message);
+    }
+
+    /// <summary>Needs Xvfb, xdotool and xwd, which <c>./test</c> installs.</summary>
+    sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It drives an X server.";
+    }
+}
