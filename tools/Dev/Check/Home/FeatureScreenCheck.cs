@@ -23,7 +23,7 @@ public sealed class FeatureScreenCheck : IContentCheck
 
         content.Require<AwardConfig>(
             content.EntriesOf(BattlePassServices.PurchaseAward).Count == 2,
-            $"Award {BattlePassServices.PurchaseAward}, which comes with the paid pass, is two items."
+            $"Award {BattlePassServices.PurchaseAward}, which comes with the paid pass, is two goods: its reply carries no equipment."
         );
     }
 
