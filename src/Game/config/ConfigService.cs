@@ -18,7 +18,7 @@ public sealed class ConfigService
 
     /// <summary>Builds the tables from the loaded configuration bundle.</summary>
     public void InitConfig() =>
-        InitConfig(name => ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).Find(name)?.Text);
+        InitConfig(name => ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).GetObject(name)?.Text);
 
     /// <summary>Builds every table for which <paramref name="textOf"/> has a text, asking by the record's name.</summary>
     public void InitConfig(Func<string, string?> textOf)

@@ -82,7 +82,10 @@ public sealed class ContentCheckTests : IDisposable
             """
         );
 
-        var problems = Check(new LayoutCheck()).Where(problem => problem.Line > 0).Select(problem => $"{problem}").Order();
+        var problems = Check(new LayoutCheck())
+            .Where(problem => problem.Line > 0)
+            .Select(problem => $"{problem}")
+            .Order();
 
         Assert.Collection(
             problems,
@@ -92,6 +95,21 @@ public sealed class ContentCheckTests : IDisposable
             problem => Assert.EndsWith("Shop.xml:4: There is no text 5001.", problem),
             problem => Assert.Matches("Shop.xml:5: .*no attribute 'colour'", problem),
             problem => Assert.Equal("src/Screen.cs:1: Nothing has the address ui://Shop/Gone.", problem)
+        );
+    }
+
+    [Fact]
+    public void An_ad_scene_in_use_needs_a_row_and_a_unit_that_can_be_shown()
+    {
+        WriteTable<AdScene>(["Id=1", "Name=Gold"], ["Id=2", "Name=Gems", "GroupType=4"]);
+        WriteTable<AdGroup>(["Id=1", "Units=1", "AdUsePlatform=1"]);
+        WriteTable<AdUnit>(["Id=1", "Platform=12"]);
+        WriteTable<GiftConfig>(["Id=1", "ADName=Gold"], ["Id=2", "ADName=Gift"]);
+        repository.Write("src/Screen.cs", """const string ReviveAdScene = "Revive";""");
+
+        Assert.Equal(
+            ["content/tables/AdScene.tsv:3", "content/tables/GiftConfig.tsv:3", "src/Screen.cs:1"],
+            Check(new AdCheck()).Where(problem => problem.Line > 0).Select(problem => $"{problem}".Split(": ")[0])
         );
     }
 

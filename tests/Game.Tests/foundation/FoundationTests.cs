@@ -17,6 +17,24 @@ public sealed class FoundationTests : MetaGame
     }
 
     [IsolatedFact]
+    public void Days_and_weeks_turn_at_midnight_in_the_servers_zone()
+    {
+        Start();
+        const int SundayNoonUtc = 1709467200;
+
+        TimeHelper.Sync(new() { currentSeconds = SundayNoonUtc, timeZone = -9.5f });
+
+        Assert.Equal(
+            (SundayNoonUtc, "-9", 20240303),
+            (TimeHelper.ClientNowSeconds(), TimeHelper.ZoneTimeText, TimeHelper.ClintNow())
+        );
+        Assert.Equal(21 * 3600, TimeHelper.GetNextWeekNeedSecond(1));
+        Assert.Equal(21 * 3600 + 6 * TimeHelper.OneDayMax, TimeHelper.GetNextWeekNeedSecond(7));
+        Assert.Equal(("2024-03-03", "2024-02-25"), (TimeHelper.GetSundayStr(), TimeHelper.GetLastSundayStr()));
+        Assert.Equal(-4, TimeHelper.DaysOfInterval(20240228, 20240303));
+    }
+
+    [IsolatedFact]
     public void The_save_key_and_the_signature_salt_are_settings()
     {
         var saved = StringHelper.Encode("progress");

@@ -119,7 +119,7 @@ public abstract class Arena : IDisposable
     static string? TableNamed(string name) =>
         Tables.Keys.FirstOrDefault(record => record.Name == name) is { } small
             ? SmallTable.Text(small, Tables[small])
-            : ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).Find(name)?.Text;
+            : ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).GetObject(name)?.Text;
 
     void Step()
     {

@@ -58,4 +58,17 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(today + TimeHelper.OneDayMax, TimeHelper.TodayTime());
         Assert.Empty(game.Problems);
     }
+
+    [IsolatedFact]
+    public void The_text_that_logs_a_player_in_reaches_neither_the_log_nor_the_reports()
+    {
+        List<string> log = [];
+        Log.Written += entry => log.Add(entry.Text);
+        using var game = new HeadlessGame();
+
+        game.BootToMain();
+
+        Assert.Contains(log, line => line.StartsWith("LoginAccount"));
+        Assert.DoesNotContain(SdkTool.GetCusDeviceId(), string.Concat(log) + Storage.ReadText(ReportFile.Name));
+    }
 }

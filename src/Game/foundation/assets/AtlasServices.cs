@@ -6,7 +6,7 @@ public sealed class AtlasServices : Singleton<AtlasServices>
     readonly Dictionary<string, Picture> sprites = [];
 
     public SceneObject? GetSpriteAtlasFromObj(string bundleName, string altasName) =>
-        ResourcesService.Instance.GetAsset(bundleName).Load<SceneObject>(altasName);
+        ResourcesService.Instance.GetAsset(bundleName).Get<SceneObject>(altasName);
 
     public Picture? GetSprite(string textrueName, string bundleName, string altasName)
     {

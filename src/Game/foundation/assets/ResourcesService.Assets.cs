@@ -4,7 +4,7 @@ namespace Caromancer.Game;
 public sealed partial class ResourcesService
 {
     /// <exception cref="KeyNotFoundException">The bundle isn't loaded; this never loads it.</exception>
-    public Bundle GetAsset(string bundleName)
+    public ReferenceCollector GetAsset(string bundleName)
     {
         var name = bundleName.ToLowerInvariant();
         return abInfos.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"not found asset: {name} {name}");
@@ -15,7 +15,7 @@ public sealed partial class ResourcesService
         where T : class
     {
         LoadBundle(assetBundleName);
-        var asset = GetAsset(assetBundleName).Load<T>(assetName);
+        var asset = GetAsset(assetBundleName).Get<T>(assetName);
         if (asset is null)
             Log.Missing($"{assetName} not in {assetBundleName}");
         return asset;

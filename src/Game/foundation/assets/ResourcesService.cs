@@ -21,7 +21,7 @@ public sealed partial class ResourcesService : Component
     const string MapPrefix = "map_";
 
     readonly OrderedDictionary<string, AssetBundleAsyncLoad> asyncLoadAsset = [];
-    readonly OrderedDictionary<string, Bundle> abInfos = [];
+    readonly OrderedDictionary<string, ReferenceCollector> abInfos = [];
     AssetVersionInfo assetVersionInfo = new();
 
     public static ResourcesService Instance { get; private set; } = null!;
@@ -69,7 +69,7 @@ public sealed partial class ResourcesService : Component
         if (abInfos.ContainsKey(name) || GetResourceType() != ResourceType.LocalPackage)
             return;
         TrackCustom.ResDownloadstart(name);
-        abInfos.Add(name, Bundle.Open(PathOf(name)));
+        abInfos.Add(name, new(Bundle.Open(PathOf(name))));
         TrackCustom.ResDownloadover(name);
     }
 
@@ -134,7 +134,7 @@ public sealed partial class ResourcesService : Component
         if (!load.isCached)
         {
             TrackCustom.ResDownloadover(name);
-            Log.Guard(() => abInfos.TryAdd(name, load.GetAssetBundle()));
+            Log.Guard(() => abInfos.TryAdd(name, new(load.GetAssetBundle())));
         }
         load.Complete();
         asyncLoadCompleted = asyncLoadAsset.Count == 0;

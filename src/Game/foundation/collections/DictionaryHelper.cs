@@ -18,4 +18,8 @@ public static class DictionaryHelper
         this IEnumerable<KeyValuePair<TKey, TValue>> map,
         Func<TKey, TValue, T> convert
     ) => [.. map.Select(entry => convert(entry.Key, entry.Value))];
+
+    /// <summary>The values of different keys, in the order drawn; all of them when there are too few.</summary>
+    public static List<TValue> GetRandomItems<TKey, TValue>(this IDictionary<TKey, TValue> map, int count) =>
+        map.Values.DeepCopyList().ListRandom(count);
 }

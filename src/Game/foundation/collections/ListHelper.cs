@@ -28,4 +28,27 @@ public static class ListHelper
     public static List<T> DeepCopyList<T>(this IEnumerable<T> list) => [.. list];
 
     public static void Copy<T>(this IEnumerable<T> list, List<T> copyList) => copyList.AddRange(list);
+
+    /// <summary>Moves an element to stand in front of the one that is at <paramref name="insertIndex"/> now.</summary>
+    public static void InsertList<T>(this List<T> list, int itemIndex, int insertIndex)
+    {
+        list.Insert(insertIndex, list[itemIndex]);
+        list.RemoveAt(insertIndex <= itemIndex ? itemIndex + 1 : itemIndex);
+    }
+
+    /// <summary>The elements in random order; the given list is emptied.</summary>
+    public static List<T> RandomSortList<T>(this List<T> list)
+    {
+        var shuffled = list.ListRandom(list.Count);
+        list.Clear();
+        return shuffled;
+    }
+
+    /// <summary>Drops that many elements from the end, unless none would be left.</summary>
+    public static List<T> RetainList<T>(this List<T> list, int count)
+    {
+        if (count > 0 && count < list.Count)
+            list.RemoveRange(list.Count - count, count);
+        return list;
+    }
 }

@@ -26,4 +26,8 @@ public static class RandomHelper
     /// <returns>The id of the chosen row; that of the first when all weigh nothing.</returns>
     public static int RandomByWeight(IReadOnlyList<(int Id, int Weight)> rows) =>
         rows[RandomByWeight(rows.Select(row => row.Weight).ToList())].Id;
+
+    /// <summary>The same, for rows written as "id:weight".</summary>
+    public static int RandomByWeight(IEnumerable<string> rows) =>
+        RandomByWeight([.. rows.Select(row => row.ToIntTuple(':'))]);
 }

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>Plays the music and the effect sounds, by their ids in the sound table.</summary>
-public sealed class AudioServices : Singleton<AudioServices>
+public sealed partial class AudioServices : Singleton<AudioServices>
 {
     const int ButtonSound = 11000;
     const int MostIdenticalSounds = 10;
@@ -12,9 +12,6 @@ public sealed class AudioServices : Singleton<AudioServices>
 
     /// <summary>Until then every request to play is ignored.</summary>
     public bool IsLoaded { get; private set; }
-    public bool IsMute { get; private set; }
-    public bool IsBGMMute { get; private set; }
-    public bool IsBGMPause => music.Source.Paused;
 
     /// <summary>The track started last; 0 before the first.</summary>
     public int CurBGMId => music.Config?.Id ?? 0;
@@ -67,11 +64,19 @@ public sealed class AudioServices : Singleton<AudioServices>
             ReturnToEffectPool(channel);
             return null;
         }
+        channel.Source.Paused = IsEffectPause && channel.IsFromScene;
         playing.Add(channel);
         return channel;
     }
 
     public void PlaySound_Btn() => Play2DSound(ButtonSound);
+
+    /// <summary>Plays a sound several times, each beginning when the one before is over.</summary>
+    public void PlayAudioToTime(int time, int id)
+    {
+        if (time > 0)
+            Play2DSound(id, () => PlayAudioToTime(time - 1, id));
+    }
 
     public void Update()
     {
@@ -83,34 +88,6 @@ public sealed class AudioServices : Singleton<AudioServices>
             else
                 i++;
         }
-    }
-
-    public void ChangeMute() => SetMute(!IsMute);
-
-    public void SetMute(bool mute)
-    {
-        IsMute = PlayerDataServices.Instance.IsEffectMute.Value = mute;
-        MuteAllAudioSource(mute);
-    }
-
-    public void ChangeBGMute() => SetBGMMute(!IsBGMMute);
-
-    public void SetBGMMute(bool mute) => music.Mute = IsBGMMute = PlayerDataServices.Instance.IsBGMMute.Value = mute;
-
-    /// <summary>Mutes the effect sounds now playing, or gives them back the player's own setting.</summary>
-    public void MuteAllAudioSource(bool isMute)
-    {
-        foreach (var channel in playing)
-            channel.Mute = isMute || IsMute;
-    }
-
-    /// <returns>Whether that changed anything.</returns>
-    public bool PauseBGMAudioSource(bool isPause)
-    {
-        if (isPause == IsBGMPause)
-            return false;
-        music.Source.Paused = isPause;
-        return true;
     }
 
     int CountPlaying(int id)
@@ -129,6 +106,7 @@ public sealed class AudioServices : Singleton<AudioServices>
         channel.Source.Stop();
         Log.Guard(channel.Complete);
         channel.Complete = null;
+        channel.Source.Volume = 1;
         playing.Remove(channel);
         idle.Enqueue(channel);
     }

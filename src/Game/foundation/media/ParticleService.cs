@@ -41,6 +41,16 @@ public sealed class ParticleService : Singleton<ParticleService>
 
     public void DelayRecycleEffect(CustomEffect? effect, float time) => effect?.StartDelayRecycle(time);
 
+    /// <summary>Takes an effect back at once, a looping one included.</summary>
+    public void RecycleLoop(CustomEffect? effect)
+    {
+        if (effect is not null && effects.Remove(effect))
+            effect.Recycle();
+    }
+
+    public void SetLoop(SceneObject? effect, bool isLoop) =>
+        effect?.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Loop = isLoop);
+
     public void Update()
     {
         for (var i = 0; i < effects.Count; i++)

@@ -15,6 +15,9 @@ public sealed class SceneAudio
         internal set => Source.Muted = value;
     }
 
+    /// <summary>The sound is not one of the common bundle's.</summary>
+    internal bool IsFromScene => Config!.ABName != nameof(AssetsBundles.Sound);
+
     /// <summary>A row may end its sound early, at a fraction of the clip.</summary>
     internal bool IsEnd => Source.HasEnded || Source.Position >= Config!.Duration * Source.Clip!.Length;
 

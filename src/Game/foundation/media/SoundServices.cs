@@ -15,7 +15,7 @@ public sealed class SoundServices : Singleton<SoundServices>
 
         try
         {
-            clip = ResourcesService.Instance.GetAsset(bundleName).Load<SoundClip>(clipName);
+            clip = ResourcesService.Instance.GetAsset(bundleName).Get<SoundClip>(clipName);
         }
         catch (Exception error) when (error is KeyNotFoundException or ContentException)
         {

@@ -40,4 +40,6 @@ public sealed class SceneObjectPoolHelper : Singleton<SceneObjectPoolHelper>
         if (pools.Remove(name, out var pool))
             pool.StartClearPool();
     }
+
+    public void ClearAll() => pools.Keys.DeepCopyList().ForEach(ClearPool);
 }

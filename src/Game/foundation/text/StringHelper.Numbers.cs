@@ -12,11 +12,26 @@ public static partial class StringHelper
         return numStr[kept] == '0' ? numStr[..kept] + unit : $"{numStr[..kept]}.{numStr[kept]}{unit}";
     }
 
+    /// <summary>At most three digits and two decimals: 999, 1.20K, 100K.</summary>
+    public static string SetNumToKM(string numStr)
+    {
+        var kept = numStr.Length - GetNumUnit(numStr, 3, out var unit);
+        return kept == numStr.Length ? numStr : $"{numStr[..kept]}.{numStr[kept..(kept + 2)]}{unit}".Replace(".00", "");
+    }
+
     /// <summary>At most six digits, grouped by threes: 654,321 and 9,876K.</summary>
     public static string SetNum(string numStr)
     {
         var kept = numStr.Length - GetNumUnit(numStr, 6, out var unit);
         return $"{BigInteger.Parse(numStr[..kept]):N0}{unit}";
+    }
+
+    /// <summary>A short code for an id, in digits that can't be mistaken for each other.</summary>
+    public static string ToCode(this long id)
+    {
+        const string Digits = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
+        var (rest, last) = Math.DivRem(id, Digits.Length);
+        return (rest > 0 ? ToCode(rest) : "") + Digits[(int)last];
     }
 
     /// <returns>How many trailing digits the unit stands for.</returns>

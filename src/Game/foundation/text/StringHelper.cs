@@ -47,6 +47,9 @@ public static partial class StringHelper
         return default;
     }
 
+    /// <summary>Wraps a value in the colour markup of labels.</summary>
+    public static string CColor(this object source, string color) => $"[color={color}]{source}[/color]";
+
     public static string Fmt(this string text, params object?[] args) => string.Format(text, args);
 
     static List<T> ToList<T>(string? text, char separator, Func<string, T> parse)

@@ -45,6 +45,22 @@ public static partial class TimeHelper
     /// <summary>Today as the number yyyymmdd.</summary>
     public static int ClintNow() => Year * 10000 + Month * 100 + Day;
 
+    /// <summary>Whole days between two dates written as yyyymmdd; a start of 0 counts as now.</summary>
+    public static int DaysOfInterval(int now, int start) => start == 0 ? 0 : (DateOf(now) - DateOf(start)).Days;
+
+    /// <summary>The first start of a day that is not in the past.</summary>
+    public static int GetFiveClock() => TodayTime() < ClientNowSeconds() ? TomorrowTime() : TodayTime();
+
+    /// <summary>The Sunday before today, at the stored time of day.</summary>
+    public static DateTime GetLastSunday() => NetTime.AddDays(-GetWeek());
+
+    public static string GetLastSundayStr() => $"{GetLastSunday():yyyy-MM-dd}";
+
+    /// <summary>Like <see cref="GetLastSundayStr"/>, but today on a Sunday.</summary>
+    public static string GetSundayStr() => $"{NetTime.AddDays(-(int)NetTime.DayOfWeek):yyyy-MM-dd}";
+
+    static DateTime DateOf(int yyyymmdd) => new(yyyymmdd / 10000, yyyymmdd / 100 % 100, yyyymmdd % 100);
+
     static DateTime StartOfNextMonth(DateTime date) => new DateTime(date.Year, date.Month, 1).AddMonths(1);
 
     static int ToUnixSeconds(DateTime serverWallClock) =>

@@ -56,7 +56,7 @@ public sealed class UIPackageServices : Singleton<UIPackageServices>
             return builtIn(name);
         var loader = ResourcesService.Instance;
         loader.LoadBundle(bundle);
-        return loader.IsABLoaded(bundle) ? loader.GetAsset(bundle).Assets : builtIn(name);
+        return loader.IsABLoaded(bundle) ? loader.GetAsset(bundle).GetAll() : builtIn(name);
     }
 
     sealed class UIPackageItem
