@@ -13,6 +13,7 @@ public sealed class GameServer : IDisposable
     readonly Realm realm;
     readonly KestrelServer listener;
 
+    /// <exception cref="DatabaseException"/>
     public GameServer(ServerOptions options)
     {
         realm = new Realm(options);
@@ -42,22 +43,24 @@ public sealed class GameServer : IDisposable
 
     public string DirectoryAddress => Address + WebFront.DirectoryBase;
 
+    internal Database Database => realm.Database;
+
     /// <summary>Changes an account, making it first if need be. The game sees the change at its next login.</summary>
     public void Edit(string accountName, Action<AccountEditor> edit) =>
-        realm.Database.InTransaction(() =>
+        Database.InTransaction(() =>
         {
-            var account = realm.Database.FindOrCreate(accountName);
+            var account = Database.FindOrCreate(accountName);
             var player = new Player(realm, account);
             player.Logins.SetUpIfNew();
             edit(new AccountEditor(player));
             account.Session.Greeting = null;
-            realm.Database.Save(account);
+            Database.Save(account);
             return account;
         });
 
     public void Dispose()
     {
         listener.Dispose();
-        realm.Database.Dispose();
+        Database.Dispose();
     }
 }

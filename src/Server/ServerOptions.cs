@@ -24,6 +24,6 @@ public sealed record ServerOptions(string DataFolder, string Salt, string Direct
     /// <summary>The texts of tables, by record name, to read in place of the packed ones.</summary>
     public IReadOnlyDictionary<string, string> TableOverrides { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>Hears, on one of the server's threads, of an error that no rule foresaw.</summary>
+    /// <summary>Hears, on one of the server's threads, of a <see cref="DatabaseException"/> or an error that no rule foresaw.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
 }

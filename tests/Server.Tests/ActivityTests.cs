@@ -119,4 +119,20 @@ public class ActivityTests
             client.Ask<HandleRefresh_RecvData>("handleRefresh").trialShopList.Select(row => row.buyCount)
         );
     }
+
+    [Fact]
+    public void The_best_sample_of_a_rank_battle_scores_and_that_of_another_battle_does_not()
+    {
+        using var client = new Client();
+        void Sample(long damage) =>
+            Assert.True(client.Ask<fightRecord_RecvData>("recordRankDamage", new { damage }).flag);
+
+        client.Do(Start, new { configId = Fixture.Cavern });
+        Sample(9000);
+        client.Do(Start, new { configId = Fixture.Rank });
+        Sample(700);
+        Sample(300);
+
+        Assert.Equal(700, client.Ask<getRankScene_RecvData>("getRankScene").rankInfo.damage);
+    }
 }

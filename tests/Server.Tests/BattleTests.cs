@@ -91,4 +91,35 @@ public class BattleTests
         );
         Assert.Single(reply.changeEquips);
     }
+
+    [Fact]
+    public void A_restore_resumes_only_the_chapter_that_was_paid_for()
+    {
+        using var client = new Client(account => account.ReachChapter(5));
+        var restore = new { chapterId = 10005, isRestoreFight = true };
+
+        client.Do("startChallengeDay", new { configId = Fixture.Cavern });
+        client.IsRefused(Code.NoBattle, "startFight", restore);
+        client.Do("startFight", FirstChapter);
+        client.Do("startFight", restore);
+
+        Assert.Equal(
+            10005,
+            client.Ask<EndFight_RecvData>("endFight", new EndFight_Common { fightResult = 1 }).chapterId
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 5000, true)]
+    [InlineData(1, 5000, false)]
+    [InlineData(0, 5003, false)]
+    public void A_sample_is_honest_unless_it_shows_what_the_account_lacks(int smallTalent, int design, bool isHonest)
+    {
+        using var client = new Client();
+        var fightRecord = new VerifyRoleData { smallTalent = smallTalent, equips = [new() { configId = design }] };
+
+        var verdict = client.Ask<fightRecord_RecvData>("fightRecord", new { fightRecord });
+
+        Assert.Equal((isHonest, isHonest), (verdict.flag, verdict.code == 0));
+    }
 }

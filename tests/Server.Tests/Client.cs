@@ -4,6 +4,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Caromancer.Engine;
+using Tellmar;
 
 namespace Caromancer.Server.Tests;
 
@@ -57,6 +58,8 @@ sealed class Client : IDisposable, IStore
         orders[$"order-{orders.Count + 1}"] = $"caromancer.{product}";
         return $"order-{orders.Count}";
     }
+
+    public int PayIdOf(string product) => new Tables(options).All<ShopId>().Single(row => row.GPID == product).Id;
 
     public Login_RecvData LogIn(string name = Name) =>
         Me = Read<Login_RecvData>(Post("login", Sign(Json.Write(new Login_SendData { accountId = name }))));

@@ -32,6 +32,7 @@ public class EquipmentTests
     {
         using var client = new Client(account =>
             account
+                .ReachChapter(2)
                 .AddPiece(Staff)
                 .AddPiece(Staff)
                 .AddPiece(Staff, worn: true)
@@ -55,7 +56,7 @@ public class EquipmentTests
         {
             for (var i = 0; i < 7; i++)
                 account.AddPiece(Staff);
-            account.AddPiece(Staff, level: 5).AddPiece(Staff, worn: true);
+            account.ReachChapter(2).AddPiece(Staff, level: 5).AddPiece(Staff, worn: true);
         });
 
         var reply = client.Ask<oneKeyCompoundEquip_RecvData>("oneKeyCompoundEquip");

@@ -131,4 +131,77 @@ public class ShopTests
         );
         Assert.Equal(60, client.Holds(GoodsId.Energy));
     }
+
+    [Fact]
+    public void An_order_is_known_once_paid_and_irregular_to_any_role_but_its_own()
+    {
+        using var client = new Client();
+        var order = client.Pay("80_gems");
+        (bool, bool) Query(string buyToken)
+        {
+            var reply = client.Ask<queryToken_RecvData>("queryToken", new { buyToken });
+            return (reply.flag, reply.error);
+        }
+
+        Assert.Equal([(false, false), (true, false)], [Query("forged"), Query(order)]);
+        client.Do("buyShop", Cash(1201, order));
+        Assert.Equal((true, false), Query(order));
+        client.LogIn("other");
+        Assert.Equal((true, true), Query(order));
+    }
+
+    [Fact]
+    public void An_advertisements_trade_is_valid_once()
+    {
+        using var client = new Client();
+
+        Assert.Equal(
+            [true, true, false],
+            ((string[])["a", "b", "a"]).Select(vid => client.Ask<verify_RecvData>("verify", new { vid }).isValid)
+        );
+    }
+
+    [Fact]
+    public void An_unmatched_order_brings_its_gift_once_with_the_choice_that_was_saved()
+    {
+        using var client = new Client(account => account.SetLevel(40));
+        var gift = client.Me.timeLimitGIft[0];
+        var slot = gift.giftInfo.Find(slot => slot.IsCanSelect)!;
+        var choice = new
+        {
+            type = 2,
+            configId = gift.giftId,
+            slot.index,
+            awardIndex = 2,
+        };
+        var chosen = slot.itemInfo[1];
+        var held = client.Holds((GoodsId)chosen.configId);
+        var payId = $"{client.PayIdOf(gift.payId)}";
+        var order = new { payId, buyToken = client.Pay(gift.payId.Split('.')[^1]) };
+
+        Assert.Equal(gift.payId, client.Ask<readyToPay_RecvData>("readyToPay", new { payId }).code);
+        client.IsRefused(Code.Malformed, "saveGiftSelect", choice with { awardIndex = slot.itemInfo.Count + 1 });
+        client.Do("saveGiftSelect", choice);
+        client.IsRefused(Code.NotPaid, "getSupplementGift", order with { buyToken = "forged" });
+        Assert.False(
+            client.Ask<GetSupplementGift_RecvData>("getSupplementGift", order with { payId = "-1" }).isSuccess
+        );
+        client.Do("getSupplementGift", order);
+        client.Do("getSupplementGift", order);
+
+        Assert.Equal(held + chosen.count, client.Holds((GoodsId)chosen.configId));
+        Assert.Equal(gift.buyCount - 1, client.Me.timeLimitGIft[0].buyCount);
+    }
+
+    [Fact]
+    public void The_bank_pays_only_a_buyer_of_the_pass()
+    {
+        using var client = new Client(account => account.ReachChapter(5).AddPassExperience(9_999_999));
+        var last = new { client.Me.warItemP.warLevel, warType = 3 };
+
+        client.IsRefused(Code.NotEarned, "getWarAwards", last);
+        client.Do("openSeniorWar", new { buyToken = client.Pay("premium_pass") });
+
+        Assert.True(client.Ask<getWarAwards_RecvData>("getWarAwards", last).Of(GoodsId.Gold) > 500);
+    }
 }

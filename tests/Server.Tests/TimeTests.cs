@@ -35,7 +35,7 @@ public class TimeTests
     [Fact]
     public void Offline_earnings_stop_at_their_limit_and_pay_what_was_shown()
     {
-        using var client = new Client();
+        using var client = new Client(account => account.ReachChapter(3));
         client.LogInAfter(days: 3);
 
         var shown = client.Ask<ShowEarning_RecvData>("showEarning").items[0].count;
@@ -67,7 +67,7 @@ public class TimeTests
     [Fact]
     public void A_late_upload_neither_reopens_a_task_nor_completes_tomorrows()
     {
-        using var client = new Client();
+        using var client = new Client(account => account.ReachChapter(3));
         var claim = new { taskConfigId = DailyTask };
         var overtaken = client.Body(Upload(1));
         client.IsRefused(Code.NotEarned, "taskAward", claim);

@@ -151,4 +151,37 @@ public class WireTests
 
         Assert.All(client.LogIn().resources.Concat(client.Me.items), item => Assert.True(item.count >= 0));
     }
+
+    [Fact]
+    public void A_feature_that_is_not_earned_yet_is_locked()
+    {
+        using var client = new Client();
+
+        foreach (
+            var path in (string[])
+                [
+                    "wearEquip",
+                    "gradeEquip",
+                    "compoundEquip",
+                    "oneKeyCompoundEquip",
+                    "talentLevelUp",
+                    "taskAward",
+                    "getEarning",
+                    "quickFight",
+                    "buyShop",
+                    "levelUpByDiamond",
+                ]
+        )
+            client.IsRefused(
+                Code.Locked,
+                path,
+                new
+                {
+                    equipId = 1,
+                    taskConfigId = 300001,
+                    shopItemId = 1024,
+                    shopCount = 1,
+                }
+            );
+    }
 }

@@ -13,7 +13,7 @@ static class FolderLock
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new StartupException(
-                $"Caromancer can't use its data folder {folder}: it is read-only, or the game is already running.",
+                $"Caromancer can't use its data folder {folder}: it is read-only or full, or the game is already running.",
                 error
             );
         }

@@ -12,7 +12,19 @@ sealed class LogFile : IDisposable
         var path = Path.Combine(folder, "game.log");
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
-        writer = new StreamWriter(path) { AutoFlush = true };
+        // Unbuffered, or closing would try again to write what a full disk has refused.
+        writer = new StreamWriter(
+            path,
+            new FileStreamOptions
+            {
+                Mode = FileMode.Create,
+                Access = FileAccess.Write,
+                BufferSize = 0,
+            }
+        )
+        {
+            AutoFlush = true,
+        };
         Log.Written += Write;
     }
 

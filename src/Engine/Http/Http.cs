@@ -6,6 +6,7 @@ namespace Caromancer.Engine;
 public static class Http
 {
     const float DefaultTimeoutSeconds = 60;
+    const string TimedOut = "Request timeout";
 
     static readonly HttpMessageInvoker Direct = new(new SocketsHttpHandler { UseProxy = false });
     static readonly HttpMessageInvoker Proxied = new(new SocketsHttpHandler());
@@ -15,6 +16,12 @@ public static class Http
     /// server in the same order in every run of a seed. For runs without a window.
     /// </summary>
     public static bool Lockstep { get; set; }
+
+    /// <summary>
+    /// In lockstep, the seconds of game time that the answer from an address takes to come back, after the server has
+    /// acted. One that takes longer than its time-out is lost.
+    /// </summary>
+    public static Func<string, float>? Latency { get; set; }
 
     /// <summary>Answers in place of the network while set.</summary>
     public static HttpMessageHandler? Handler { get; set; }
@@ -39,12 +46,18 @@ public static class Http
     static HttpCall Send(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
     {
         var stop = new CancellationTokenSource();
-        stop.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds > 0 ? timeoutSeconds : DefaultTimeoutSeconds));
+        var patience = timeoutSeconds > 0 ? timeoutSeconds : DefaultTimeoutSeconds;
+        stop.CancelAfter(TimeSpan.FromSeconds(patience));
         var handler = Handler;
         var reply = Task.Run(() => Exchange(method, url, content, handler, stop.Token));
-        if (Lockstep)
-            reply.Wait();
-        return new HttpCall(url, reply, stop);
+        if (!Lockstep)
+            return new HttpCall(url, reply, stop);
+
+        reply.Wait();
+        var latency = Latency?.Invoke(url) ?? 0;
+        if (latency > patience)
+            reply = Task.FromResult(HttpReply.Failure(TimedOut));
+        return new HttpCall(url, reply, stop) { DueAt = Time.RealNow + Math.Min(latency, patience) };
     }
 
     static async Task<HttpReply> Exchange(
@@ -68,7 +81,7 @@ public static class Http
         }
         catch (Exception error)
         {
-            return HttpReply.Failure(stop.IsCancellationRequested ? "Request timeout" : error.Message);
+            return HttpReply.Failure(stop.IsCancellationRequested ? TimedOut : error.Message);
         }
     }
 }

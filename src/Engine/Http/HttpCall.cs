@@ -16,7 +16,7 @@ public sealed class HttpCall : IDisposable
     }
 
     public string Url { get; }
-    public bool IsDone => reply.IsCompleted;
+    public bool IsDone => reply.IsCompleted && Time.RealNow >= DueAt;
     public bool Succeeded => IsDone && Error is null;
 
     /// <summary>No answer arrived: the connection failed or the time ran out.</summary>
@@ -29,6 +29,8 @@ public sealed class HttpCall : IDisposable
     public string? Error => Reply.Error;
     public byte[] Bytes => Reply.Body;
     public string Text => Encoding.UTF8.GetString(Bytes);
+
+    internal float DueAt { get; init; }
 
     HttpReply Reply => IsDone ? reply.Result : HttpReply.Pending;
 

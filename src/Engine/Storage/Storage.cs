@@ -5,6 +5,9 @@ namespace Caromancer.Engine;
 /// <summary>Text files in the player's data folder, named by their path inside it.</summary>
 public static class Storage
 {
+    /// <summary>Raised when <see cref="TryWriteText"/> fails, so that the player can be told.</summary>
+    public static event Action<Exception>? WriteFailed;
+
     public static string PathOf(string name) => Path.Combine(Device.DataFolder, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -24,6 +27,19 @@ public static class Storage
             file.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>For a file that the game can play on without, and will write again.</summary>
+    public static void TryWriteText(string name, string text)
+    {
+        try
+        {
+            WriteText(name, text);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            WriteFailed?.Invoke(error);
+        }
     }
 
     /// <summary>No lines when there is no such file.</summary>

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Caromancer.Server;
 
@@ -13,34 +14,41 @@ sealed class Database : IDisposable
     const int LongestName = 256;
 
     readonly Lock gate = new();
+    readonly string path;
     readonly SqliteConnection connection;
 
+    /// <exception cref="DatabaseException"/>
     public Database(string folder)
     {
         Directory.CreateDirectory(folder);
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(folder, FileName), Pooling = false };
-        connection = new SqliteConnection(file.ConnectionString);
-        connection.Open();
-        Run("PRAGMA journal_mode = WAL");
-        Run("PRAGMA synchronous = FULL");
-        Run("CREATE TABLE IF NOT EXISTS roles (id INTEGER PRIMARY KEY, state TEXT NOT NULL)");
-        Run("CREATE TABLE IF NOT EXISTS owners (digest TEXT PRIMARY KEY, role INTEGER NOT NULL)");
-        Run("CREATE TABLE IF NOT EXISTS orders (id TEXT PRIMARY KEY, role INTEGER NOT NULL)");
-        Run(
-            "CREATE TABLE IF NOT EXISTS replies (role INTEGER, request INTEGER, body TEXT NOT NULL, PRIMARY KEY (role, request))"
-        );
+        path = Path.Combine(folder, FileName);
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+        try
+        {
+            Guarded(Open);
+        }
+        catch
+        {
+            // Closing would fold the journal into the file, and delete it.
+            if (connection.Handle is { } handle)
+                raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+            connection.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs one piece of work at a time. What it writes is on disk when it returns, and undone if it throws.</summary>
+    /// <exception cref="DatabaseException"/>
     public T InTransaction<T>(Func<T> work)
     {
-        lock (gate)
+        T result = default!;
+        Guarded(() =>
         {
             using var transaction = connection.BeginTransaction();
-            var result = work();
+            result = work();
             transaction.Commit();
-            return result;
-        }
+        });
+        return result;
     }
 
     public Account? Find(long roleId) =>
@@ -84,6 +92,15 @@ sealed class Database : IDisposable
             connection.Dispose();
     }
 
+    public object? Run(string sql, params object[] values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index}", value);
+        return command.ExecuteScalar();
+    }
+
     // The name alone logs a player in, so it isn't kept.
     static string Digest(string name)
     {
@@ -91,12 +108,40 @@ sealed class Database : IDisposable
         return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(name)));
     }
 
-    object? Run(string sql, params object[] values)
+    void Open()
     {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (index, value) in values.Index())
-            command.Parameters.AddWithValue($"${index}", value);
-        return command.ExecuteScalar();
+        // SQLite would take an emptied file for a new one, and throw its journal away.
+        if (
+            new FileInfo(path) is { Exists: true, Length: 0 }
+            && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
+        )
+            throw DatabaseException.Damaged(path);
+        connection.Open();
+        if (Run("PRAGMA quick_check(1)") is not "ok")
+            throw DatabaseException.Damaged(path);
+
+        Run("PRAGMA journal_mode = WAL");
+        Run("PRAGMA synchronous = FULL");
+        Run("CREATE TABLE IF NOT EXISTS roles (id INTEGER PRIMARY KEY, state TEXT NOT NULL)");
+        Run("CREATE TABLE IF NOT EXISTS owners (digest TEXT PRIMARY KEY, role INTEGER NOT NULL)");
+        Run("CREATE TABLE IF NOT EXISTS orders (id TEXT PRIMARY KEY, role INTEGER NOT NULL)");
+        Run(
+            "CREATE TABLE IF NOT EXISTS replies (role INTEGER, request INTEGER, body TEXT NOT NULL, PRIMARY KEY (role, request))"
+        );
+        if (Run("SELECT id FROM roles WHERE NOT json_valid(state)") is not null)
+            throw DatabaseException.Damaged(path);
+    }
+
+    void Guarded(Action work)
+    {
+        try
+        {
+            lock (gate)
+                work();
+        }
+        catch (SqliteException error) when (DatabaseException.From(error, path) is { } explained)
+        {
+            throw explained;
+        }
     }
 }

@@ -23,8 +23,17 @@ sealed class WebFront(Realm realm) : IHttpApplication<HttpContext>
     public async Task ProcessRequestAsync(HttpContext context)
     {
         var body = await ReadBody(context.Request.Body);
-        context.Response.ContentType = "application/json; charset=utf-8";
-        await context.Response.WriteAsync(Answer(context, body));
+        try
+        {
+            context.Response.ContentType = "application/json; charset=utf-8";
+            await context.Response.WriteAsync(Answer(context, body));
+        }
+        catch (DatabaseException fault)
+        {
+            // A refusal would be final. With no answer the game sends a battle's report again until there is room for it.
+            realm.Options.OnFault(fault);
+            context.Abort();
+        }
     }
 
     /// <summary>Null when it is too large.</summary>
@@ -59,7 +68,7 @@ sealed class WebFront(Realm realm) : IHttpApplication<HttpContext>
         {
             return Refuse(Code.Malformed);
         }
-        catch (Exception fault)
+        catch (Exception fault) when (fault is not DatabaseException)
         {
             realm.Options.OnFault(fault);
             return Refuse(Code.ServerFault);

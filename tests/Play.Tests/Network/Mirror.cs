@@ -8,24 +8,24 @@ namespace Caromancer.Play.Tests;
 /// <summary>Holds what the game believes of the player against what a fresh login says.</summary>
 static class Mirror
 {
-    /// <summary>Sends something, and requires that the server accepts it and that the game's mirror changes.</summary>
+    /// <summary>Sends something, and requires that the server accepts it and that the game's mirror changes, or that the player hears of a lost reply.</summary>
     public static void Do(this HeadlessGame game, Action send)
     {
-        var before = Read();
+        var (before, problems) = (Read(), game.Problems.Count);
         send();
         game.Settle();
         AssertNoError(game);
-        Assert.NotEqual(before, Read());
+        if (game.Problems.Count == problems)
+            Assert.NotEqual(before, Read());
+        else
+            game.WaitFor("Panel_PopWindow");
     }
 
     public static void AssertMirrorsServer(this HeadlessGame game)
     {
         game.Settle();
         var believed = Read();
-        NetworkServices.Instance.Reset();
-        string[] told = [];
-        ServerHelper.login(SdkTool.GetCusDeviceId(), () => told = Read(), null);
-        game.Settle();
+        var told = game.ReadFreshLogin();
 
         AssertNoError(game);
         Assert.True(
@@ -34,11 +34,23 @@ static class Mirror
         );
     }
 
-    // A refusal is logged as an error. Missing pictures and sounds are for the screens' tests to find.
-    static void AssertNoError(HeadlessGame game) =>
-        Assert.All(game.Problems, problem => Assert.True(problem.Level == LogLevel.Missing, $"{problem}"));
+    public static string[] ReadFreshLogin(this HeadlessGame game)
+    {
+        string[] told = [];
+        ServerHelper.login(SdkTool.GetCusDeviceId(), () => told = Read(), null);
+        game.Settle();
+        return told;
+    }
 
-    static string[] Read()
+    /// <summary>Whether it tells of a request that was given up, on a network that loses replies.</summary>
+    public static bool IsLostReply(this LogEntry problem) =>
+        Http.Latency is not null && $"{problem}".Contains("Request timeout");
+
+    // A refusal is logged as an error.
+    public static void AssertNoError(this HeadlessGame game) =>
+        Assert.All(game.Problems, problem => Assert.True(problem.IsLostReply(), $"{problem}"));
+
+    public static string[] Read()
     {
         var tables = ConfigService.sharedInstance;
         var (player, shop, offers) = (

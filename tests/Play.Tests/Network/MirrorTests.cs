@@ -1,198 +1,132 @@
 using Caromancer.App;
+using Caromancer.Dev;
+using Caromancer.Engine;
 using Caromancer.Game;
-using Caromancer.Server;
 using Tellmar;
 
 namespace Caromancer.Play.Tests;
 
-/// <summary>The real client goes through each family of paths against the real server.</summary>
+/// <summary>After each family of paths, the game believes what a fresh login tells it.</summary>
 public class MirrorTests
 {
-    static PlayerDataServices Player => PlayerDataServices.Instance;
     static SpecialActivityServices Offers => SpecialActivityServices.Instance;
 
     [IsolatedFact]
-    public void Chapters()
-    {
-        using var game = Veteran();
-
-        game.Do(() => ServerHelper.startFight(10014, false, false));
-        game.Do(() => ServerHelper.resurgence(0));
-        game.Do(() => ServerHelper.consumeResources((int)GoodsId.Gem, 20));
-        game.Do(() =>
-            ServerHelper.endFight(
-                new EndFight_Common
-                {
-                    fightResult = 1,
-                    dropGold = 900,
-                    dropExp = 90,
-                    dropItems = [new(2001, 2)],
-                    dropEquips = [new() { configId = 5001 }],
-                },
-                null,
-                null
-            )
-        );
-        game.Do(() => ServerHelper.chapterAward(28));
-        game.Do(() => ServerHelper.quickFight(Row<ChapterConfig>(10003), 1));
-
-        game.AssertMirrorsServer();
-    }
+    public void Chapters() => Run(Errands.Chapters);
 
     [IsolatedFact]
-    public void Equipment_and_talents()
-    {
-        using var game = Veteran(account =>
+    public void Equipment_and_talents() => Run(Errands.EquipmentAndTalents);
+
+    [IsolatedFact]
+    public void Shop_and_gifts() => Run(Errands.ShopAndGifts);
+
+    [IsolatedFact]
+    public void Payments_and_the_pass() =>
+        Run(Errands.PaymentsAndThePass, _ => Assert.Empty(new SimulatedStore().OpenOrders));
+
+    [IsolatedFact]
+    public void Tasks_mail_and_earnings_across_a_change_of_day() => Run(Errands.TasksMailAndEarnings, Errands.NextDay);
+
+    [IsolatedFact]
+    public void Challenge_rank_and_tower() => Run(Errands.ChallengeRankAndTower);
+
+    [IsolatedFact]
+    public void A_choice_in_a_gift_and_an_order_that_matches_no_offer() =>
+        Run(game =>
         {
-            for (var i = 0; i < 3; i++)
-                account.AddPiece(5001, level: 3).AddPiece(5002, EquipQuality.Purple);
-            account.Set(2010, 1).SetLevel(40);
-        });
-        var pieces = EquipServices.Instance;
-        var epics = pieces.EquipIdGroups[5002].ToList();
+            var crate = Offers.GetOperationGiftMeg()[0];
+            var slot = crate.giftInfo.Find(slot => slot.IsCanSelect)!;
+            var product = ConfigService.sharedInstance.GetAllList<ShopId>().Find(row => row.GPID == crate.payId)!;
+            List<object> answers = [];
 
-        game.Do(() => pieces.Equip(epics[0], null));
-        game.Do(() => pieces.UpGrade(epics[1], null));
-        game.Do(() => pieces.FastUpGrade(epics[0], null));
-        game.Do(() => pieces.Advance(epics[0], [epics[1]], [], null));
-        game.Do(() => pieces.Advance(epics[2], [], new() { [2010] = 1 }, null));
-        game.Do(() => pieces.Retrogress(epics[0], null));
-        game.Do(() => ServerHelper.decomposeEquip(epics[2].SaveData.Identify));
-        game.Do(() => pieces.QuickAdvance(null));
-        game.Do(() => pieces.Unload(EquipPart.Ring, null));
-        game.Do(() => Player.BuyTalent(Row<TalentConfig>(Player.NormalTalentIndex + 1), null));
-
-        game.AssertMirrorsServer();
-    }
-
-    [IsolatedFact]
-    public void Shop_and_gifts()
-    {
-        using var game = Veteran(account => account.Set(1010, 99).Set(1011, 99).Set(1012, 99));
-        var shop = ShopServices.Instance;
-
-        game.Do(() =>
-            shop.SaveEquipWishID(
-                new Dictionary<EquipPart, EquipConfig?> { [EquipPart.Weapon] = Row<EquipConfig>(5001) }
-            )
-        );
-        game.Do(() => ServerHelper.buyShop(shop.GetSellItems(ShopModelType.DailyShop)[0], BuyShopType.IsAD, 1));
-        game.Do(() => ServerHelper.buyShop(shop.GetSellItems(ShopModelType.DailyShop)[1], BuyShopType.UseResource, 1));
-        game.Do(() => ServerHelper.buyGift((int)BuyShopType.IsAD, 101, null));
-        game.Do(() => ServerHelper.buyOptionalShopItem(Offers.OptionalGiftMegs[0], BuyShopType.IsAD));
-        game.Do(() => ServerHelper.CarnivalRechargeItem(CarnivalService.Instance.ItemInfoLst[^1].shopId, 2));
-        game.Do(() => ServerHelper.buyShop(shop.GetSellItems(ShopModelType.BoxTime)[0], BuyShopType.UseResource, 10));
-
-        game.AssertMirrorsServer();
-    }
-
-    [IsolatedFact]
-    public void Payments_and_the_pass()
-    {
-        using var game = Veteran();
-        void Buy(int payId, Action askForGoods, string? product = null) =>
             game.Do(() =>
-            {
-                SDKHelper.Instance.Pay(payId, _ => askForGoods(), product);
-                game.Click("Plugin_Purchase/Btn_Confirm");
-            });
-        var crate = Offers.GetOperationGiftMeg()[0];
-        var carnivalGift = Row<PopGiftConfig>(CarnivalService.Instance.CarnConfig!.PopGiftId[0]);
-        game.Do(() => ServerHelper.triggerTimeGift(PopGiftType.BattleOver));
-        var popUp = TimeOperateGiftServices.Instance.GetPopGiftModelData()[0];
-
-        Buy(
-            Row<ShopItemConfig>(1000).PayID,
-            () => ServerHelper.buyShop(Row<ShopItemConfig>(1000), BuyShopType.IsPay, 1)
-        );
-        Buy(Offers.SavingPot!.PayID, () => ServerHelper.getSavingPot());
-        Buy(Row<GradeChapterAwardConfig>(1).PayID, () => ServerHelper.buyGradeChapter());
-        Buy(BattlePassServices.Instance.Config.PayID, () => ServerHelper.openSeniorWar(""));
-        Buy(carnivalGift.PayID, () => ServerHelper.CarnivalGiftItem(carnivalGift.Id));
-        Buy(popUp.payId, () => ServerHelper.buyOperateGift(popUp));
-        Buy(0, () => ServerHelper.buyTimeLimitGift(crate), crate.payId);
-        game.Do(() => ServerHelper.receivePayAward(null, 1, 2));
-        game.Do(() => ServerHelper.receiveGradeChapterAward(null, 1));
-        game.Do(() => ServerHelper.receiveRechargeLogin(2, 0));
-        game.Do(() => ServerHelper.levelUpByDiamond());
-        game.Do(() => ServerHelper.getWarAwards(2, 2));
-
-        game.AssertMirrorsServer();
-        Assert.Empty(new SimulatedStore().OpenOrders);
-    }
-
-    [IsolatedFact]
-    public void Tasks_mail_and_earnings_across_a_change_of_day()
-    {
-        using var game = Veteran();
-        var tasks = TaskService.Instance;
-
-        game.Do(() => tasks.GetTaskAward(tasks.DailyTask[0], null));
-        game.Do(() => ServerHelper.mailAward([MailServices.Instance.Mails[0].id]));
-        game.Do(() => ServerHelper.buyEnergy(isBuy: true));
-        game.Do(() => ServerHelper.getEarning(OffLineTargetType.Gou, isFast: true, isAD: false));
-        game.Do(() => ServerHelper.getShareAward(0));
-        game.AssertMirrorsServer();
-
-        game.Clock.Advance(TimeSpan.FromDays(1));
-        game.RunUntil(() => Player.SigninCount == 2);
-
-        Assert.Equal(0, Player.UseOffLineCount);
-        Assert.Equal(2, tasks.GetTaskLstByType(TaskType.DailyLogin).Max(task => task.Value));
-        game.Do(ServerHelper.getNewMail);
-        game.Do(() => ServerHelper.getEarning(OffLineTargetType.Gou, isFast: false, isAD: false));
-        game.AssertMirrorsServer();
-    }
-
-    [IsolatedFact]
-    public void Challenge_rank_and_tower()
-    {
-        using var game = Veteran(account => account.ReachFloor(0, bestFloor: 1).Set(GoodsId.TrialMedal, 9000));
-        var challenge = ActivityServices.Instance.GetActivity(ActivityType.Challenge).Config;
-        var rank = ActivityServices.Instance.GetActivity(ActivityType.Rank).Config;
-        void Play(ActivityConfig activity, EndActivityDataBase report) =>
-            game.Do(() =>
-                ServerHelper.startChallengeDay(
-                    activity,
-                    null,
-                    false,
-                    _ => ServerHelper.endChallengeDay(report, activity, null, null)
+                ServerHelper.saveGiftSelect(
+                    SaveGiftSelectType.OperationGift,
+                    crate.giftId,
+                    slot.index,
+                    2,
+                    () => slot.select = 2
                 )
             );
-
-        game.Do(() => ServerHelper.changeDifficult(Player.CanSelectChallengeMeg[0].Challenge));
-        game.Do(() => ServerHelper.buyChallengeTime(challenge.Id));
-        Play(
-            challenge,
-            new EndActivity_DailyChallenge
+            game.Do(() =>
             {
-                configId = challenge.Id,
-                fightResult = 1,
-                maxLevel = 99,
-            }
-        );
-        game.Do(() => ServerHelper.getChallengeAward(0));
-        Play(rank, new EndActivity_Rank { configId = rank.Id, damage = 5000 });
-        game.Do(() => ServerHelper.getRankScene(() => ServerHelper.getRankAward(RankGradeType.T0)));
-        game.Do(() => ServerHelper.clearanceTower([PagodaServices.Instance.UnLockSkills[0]]));
-        game.Do(() => ServerHelper.buyTrialShop(Player.PagodaShopMegs[0].Config));
-        game.Do(() => ServerHelper.handleRefresh());
-        game.Do(() => ServerHelper.resetTower());
+                SDKHelper.Instance.Pay(
+                    product.Id,
+                    _ => ServerHelper.getSupplementGift($"{product.Id}", () => ServerHelper.getPayInfo())
+                );
+                game.Click("Plugin_Purchase/Btn_Confirm");
+            });
+            // That reply can't say which offer it was.
+            crate.buyCount--;
+            ServerHelper.readyToPay($"{product.Id}", answers.Add);
+            ServerHelper.queryToken(SDKHelper.Instance.PayOrderId, isKnown => answers.Add(isKnown));
+            ServerHelper.verify("trade", isValid => answers.Add(isValid));
+            game.Settle();
 
+            Assert.Equal([crate.payId, true, true], answers);
+            Assert.Empty(new SimulatedStore().OpenOrders);
+        });
+
+    [IsolatedFact]
+    public void The_developers_paths()
+    {
+        Settings.Set("AllowTestPaths", "true");
+        Run(game =>
+        {
+            game.Do(() => ServerHelper.TestAddItem([new(GoodsId.Gem, 5), new(5005, 2, 3)]));
+            game.Do(() => ServerHelper.TestDelEquips([EquipServices.Instance.AllEquips[^1]]));
+        });
+    }
+
+    [IsolatedFact]
+    public void The_sample_of_a_real_battle_is_accepted_and_its_ad_counts_for_the_task() =>
+        Run(game =>
+        {
+            new MenuBot(game).Enter(BattleType.Main, chapter: 14);
+            var bot = new BattleBot(game);
+            bot.PlayUntil(() => bot.Volleys == 2 && BattleBot.CanShoot);
+            Assert.Equal(6, VerifyRoleData.Create().equips!.Count);
+
+            ServerHelper.fightRecord();
+            ServerHelper.recordRankDamage();
+            SDKHelper.Instance.ShowAd("Energy", null);
+            game.Run(SimulatedPlugin.AdSeconds + 2);
+
+            Assert.False(game.Shows("Panel_PopWindow"));
+            Assert.Equal(1, TaskService.Instance.GetTaskLstByType(TaskType.WatchAd)[0].Value);
+            GameController.Instance.BackMain(MainMenuType.Home);
+            game.WaitFor("Panel_Main");
+        });
+
+    [IsolatedFact]
+    public void A_lost_battle_that_raises_the_level_brings_both_gifts()
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain(account => account.ReachChapter(10).SetLevel(15));
+        var needed = ConfigService.sharedInstance.Require<PlayerExpConfig>(15).NeedExp;
+        game.BootToMain(account => account.Set(GoodsId.EXP, needed - 1));
+        var menus = new MenuBot(game);
+
+        menus.Enter(BattleType.Main, chapter: 10);
+        Assert.Equal(BattleOutcome.Lost, new BattleBot(game).Play());
+        menus.ReturnToMain();
+
+        Assert.Equal(
+            [PopGiftType.BattleOver, PopGiftType.UpLevel_Player],
+            TimeOperateGiftServices.Instance.TimeOperateGifts.Keys.ToHashSet()
+        );
+        Assert.False(UIServices.Instance.HaveWaitUI);
         game.AssertMirrorsServer();
     }
 
-    static T Row<T>(int id)
-        where T : IConfig, new() => ConfigService.sharedInstance.Require<T>(id);
-
-    static HeadlessGame Veteran(Action<AccountEditor>? edit = null)
+    static void Run(params Action<HeadlessGame>[] errands)
     {
-        var game = new HeadlessGame();
-        game.BootToMain(account =>
+        using var game = new HeadlessGame();
+        game.BootToMain(Errands.Prepare);
+        foreach (var errand in errands)
         {
-            account.FitFor(14).Set(GoodsId.Gem, 9000).Set(GoodsId.Gold, 90_000).Set(GoodsId.WeaponMat, 20);
-            edit?.Invoke(account);
-        });
-        return game;
+            errand(game);
+            game.AssertMirrorsServer();
+        }
     }
 }

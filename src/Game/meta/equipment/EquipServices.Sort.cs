@@ -24,6 +24,8 @@ public sealed partial class EquipServices
         pieces.AddRange(sorted);
     }
 
+    public Action<List<Equip>> GetSortFunc(EquipSortType type) => pieces => EquipSort(pieces, type);
+
     public Comparison<Equip> GetSortComparison(EquipSortType type) =>
         (x, y) => SortKey(x, type).CompareTo(SortKey(y, type));
 

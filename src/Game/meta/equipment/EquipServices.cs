@@ -41,7 +41,12 @@ public sealed partial class EquipServices : Singleton<EquipServices>
         EquipPartGroups = new();
         EquipIdGroups = new();
         foreach (var record in Player.SaveEquips)
-            Own(new Equip(record));
+        {
+            if (Tables.Get<EquipConfig>(record.EquipId) is null)
+                LogHelper.LogError($"Piece {record.Identify} is left out: there is no design {record.EquipId}.");
+            else
+                Own(new Equip(record));
+        }
 
         foreach (var (part, slot) in EquipGear)
             slot.Equip = Player.PlayerEquipGear.TryGetValue(part, out var worn) ? GetEquip(worn.Value) : null;

@@ -23,6 +23,7 @@ public static class FeatureId
     public const int OptionalGift = 24;
     public const int Carnival = 25;
     public const int CarnivalGift = 26;
+    public const int OfflineEarnings = 27;
     public const int BattleSpeed = 28;
     public const int ShareAward = 29;
 }

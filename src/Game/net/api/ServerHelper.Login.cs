@@ -37,6 +37,8 @@ public static partial class ServerHelper
             request,
             snapshot =>
             {
+                // Whatever was sent while the login was under way carries the token that it has just replaced.
+                NetworkServices.Instance.Reset();
                 cacheToken = snapshot.tokenId;
                 cacheRoleId = snapshot.roleId;
                 PlayerDataServices.ReCreateInstance();

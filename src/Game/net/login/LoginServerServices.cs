@@ -37,7 +37,8 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
 
     public static string GetDefaultGameServer() => Endpoint("GameUrl");
 
-    public static string GetSign(string account, string version) => GetMD5(account + version + Settings.Get("DirectoryKey"));
+    public static string GetSign(string account, string version) =>
+        GetMD5(account + version + Settings.Get("DirectoryKey"));
 
     public static string GetMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -68,18 +69,26 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
             httpSender = new HttpSender(GetLoginServer() + "/");
             LogHelper.Log($"loginUrl {httpSender.BaseUrl}");
         }
-        var form = new Dictionary<string, string> { ["accountId"] = accountId, ["var"] = Device.AppVersion, ["sign"] = GetSign(accountId, Device.AppVersion) };
+        var form = new Dictionary<string, string>
+        {
+            ["accountId"] = accountId,
+            ["var"] = Device.AppVersion,
+            ["sign"] = GetSign(accountId, Device.AppVersion),
+        };
         httpSender.HttpPost(null, "login", form, GetServerInfoComplete, TimeoutSeconds);
     }
 
     void GetServerInfoComplete(HttpResponse response)
     {
-        if (response.IsAnyError)
+        if (response.Text is not { } text)
         {
             LogHelper.LogError(response.ErrorMessage);
             RetryOrGiveUp();
+            return;
         }
-        else if (!ServerReply.TryParse<DirectoryReply>(response.Text, out var reply) || reply is not { code: 0, data: { } listing })
+
+        LogHelper.Log(text);
+        if (!ServerReply.TryParse<DirectoryReply>(text, out var reply) || reply is not { code: 0, data: { } listing })
         {
             Report(Unavailable);
         }

@@ -10,6 +10,10 @@ public class LoginBase(LoginType loginType, LoginPlatform loginPlatform, LoginCa
 
     public virtual void StartLogin() => LoginBack(false, "", "");
 
+    public virtual bool IsCanLinkThirdAccount() => false;
+
+    public virtual void LinkThirdAccount() => LoginBack(false, "", "");
+
     protected void LoginBack(bool success, string account, string data)
     {
         var helper = LoginHelper.Instance;
@@ -22,17 +26,23 @@ public class LoginBase(LoginType loginType, LoginPlatform loginPlatform, LoginCa
 }
 
 /// <summary>Uses the publishing SDK's account.</summary>
-public sealed class QRVLogin(LoginPlatform platform, LoginCallBack? callBack) : LoginBase(LoginType.QRVLogin, platform, callBack)
+public sealed class QRVLogin(LoginPlatform platform, LoginCallBack? callBack)
+    : LoginBase(LoginType.QRVLogin, platform, callBack)
 {
     public override void StartLogin() => QRVSdkServices.Instance.Login(LoginBack);
+
+    public override void LinkThirdAccount() { }
 }
 
 /// <summary>Uses the account that is signed in to the store.</summary>
-public sealed class GoogleLogin(LoginCallBack? callBack) : LoginBase(LoginType.GoogleLogin, LoginPlatform.GOOGLE, callBack)
+public sealed class GoogleLogin(LoginCallBack? callBack)
+    : LoginBase(LoginType.GoogleLogin, LoginPlatform.GOOGLE, callBack)
 {
     public override void AutoLogin() => StoreAccount.SignIn(SignInPrompt.Once, OnAnswer);
 
     public override void StartLogin() => StoreAccount.SignIn(SignInPrompt.Always, OnAnswer);
+
+    public override void LinkThirdAccount() { }
 
     void OnAnswer(SignInOutcome status, string userId)
     {
@@ -45,7 +55,10 @@ public sealed class GoogleLogin(LoginCallBack? callBack) : LoginBase(LoginType.G
 }
 
 /// <summary>Uses the device's id.</summary>
-public sealed class GuestLogin(LoginPlatform platform, LoginCallBack? callBack) : LoginBase(LoginType.GuestLogin, platform, callBack)
+public sealed class GuestLogin(LoginPlatform platform, LoginCallBack? callBack)
+    : LoginBase(LoginType.GuestLogin, platform, callBack)
 {
     public override void StartLogin() => LoginBack(true, SdkTool.GetCusDeviceId(), "");
+
+    public override void LinkThirdAccount() { }
 }

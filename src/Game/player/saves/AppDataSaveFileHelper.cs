@@ -7,11 +7,11 @@ public sealed class AppDataSaveFileHelper : DataSaveFileHelperBase
 
     public override bool FileExists(string filePath) => Storage.Exists(filePath);
 
-    public override void CreateFile(string path) => Storage.WriteText(path, "");
+    public override void CreateFile(string path) => Storage.TryWriteText(path, "");
 
     public override string ReadData(string filePath) => Storage.ReadText(filePath) ?? "";
 
-    public override void SaveData(string filePath, string data) => Storage.WriteText(filePath, data);
+    public override void SaveData(string filePath, string data) => Storage.TryWriteText(filePath, data);
 
     public override void SetAside(string filePath) => Storage.SetAside(filePath);
 }

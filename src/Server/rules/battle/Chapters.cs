@@ -10,17 +10,16 @@ sealed class Chapters(Player player) : Rules(player)
     [Answers("startFight")]
     public StartFight_RecvData Start(StartFight_SendData request)
     {
-        // The guide's battle is free and never refused, so it can only be the first chapter.
-        var chapterId = request.isGuide ? Account.FirstChapterId : Unlocked(request.chapterId).Id;
         if (request.isRestoreFight && !request.isGuide)
         {
-            Require(Account.Battle is not null, Code.NoBattle);
+            Require(Account.Battle is { ActivityId: 0 }, Code.NoBattle);
+            return new() { chapterId = Account.Battle.ChapterId };
         }
-        else
-        {
-            Bag.Take(GoodsId.Energy, request.isGuide ? 0 : Unlocked(chapterId).Use);
-            Account.BattlesStarted++;
-        }
+
+        // The guide's battle is free and never refused, so it can only be the first chapter.
+        var chapterId = request.isGuide ? Account.FirstChapterId : Unlocked(request.chapterId).Id;
+        Bag.Take(GoodsId.Energy, request.isGuide ? 0 : Unlocked(chapterId).Use);
+        Account.BattlesStarted++;
         Account.Battle = new(chapterId, Account.Day);
         return Bag.Report(new StartFight_RecvData { chapterId = chapterId });
     }

@@ -25,6 +25,7 @@ sealed class Equipment(Player player) : Rules(player)
     [Answers("wearEquip")]
     public WearEquip_RecvData Wear(WearEquip_SendData request)
     {
+        RequireFeature(FeatureId.Equipment);
         var part = DesignOf(Owned(request.equipId)).Part;
         var replaced = Account.Worn.GetValueOrDefault(part);
         Account.Worn[part] = request.equipId;

@@ -14,6 +14,7 @@ sealed class Merging(Player player) : Rules(player)
     [Answers("compoundEquip")]
     public CompoundEqup_RecvData Merge(CompoundEqup_SendData request)
     {
+        RequireFeature(FeatureId.Equipment);
         var piece = Equipment.Owned(request.compoundEquip);
         var rule = Equipment.RuleOf(piece);
         Require(request.needitems.TrueForAll(crystals => crystals.count > 0), Code.Malformed);
@@ -41,6 +42,7 @@ sealed class Merging(Player player) : Rules(player)
     [Answers("oneKeyCompoundEquip")]
     public oneKeyCompoundEquip_RecvData MergeAll()
     {
+        RequireFeature(FeatureId.Equipment);
         var before = Account.Pieces.ToDictionary(piece => piece.Id, piece => piece.Quality);
         for (var quality = 0; quality < (int)EquipQuality.Purple; quality++)
             MergeAllOf(quality);

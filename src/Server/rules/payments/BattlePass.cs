@@ -63,7 +63,7 @@ sealed class BattlePass(Player player) : Rules(player)
         RequireFeature(FeatureId.BattlePass);
         var (track, level) = ((BPAwardType)(request.warType - 1), Tables.Row<WarLevelConfig>(request.warLevel));
         Require(Enum.IsDefined(track) && (track == BPAwardType.Bank) == (level.IsShowUp != ListedLevel), Code.NotFound);
-        Require(level.Id <= State.Level && (track != BPAwardType.High || State.IsBought), Code.NotEarned);
+        Require(level.Id <= State.Level && (track == BPAwardType.Common || State.IsBought), Code.NotEarned);
         Require(!Claimed(track).Contains(level.Id), Code.AlreadyClaimed);
         // The first level's paid reward came with the purchase.
         Require(track != BPAwardType.High || level.Id > 1, Code.AlreadyClaimed);

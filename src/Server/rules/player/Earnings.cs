@@ -22,6 +22,7 @@ sealed class Earnings(Player player) : Rules(player)
     [Answers("getEarning")]
     public GetEarning_RecvData Collect(GetEarning_SendData request)
     {
+        RequireFeature(FeatureId.OfflineEarnings);
         if (request.fast)
         {
             PayForQuick(request);

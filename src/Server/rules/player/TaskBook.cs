@@ -67,6 +67,7 @@ sealed class TaskBook(Player player) : Rules(player)
     public TaskAward_RecvData Claim(TaskAward_SendData request)
     {
         var task = Tables.Row<TaskConfig>(request.taskConfigId);
+        RequireFeature(FeatureOf(task.Group));
         Require(IsRunning(task), Code.Closed);
         Require(StateOf(task) != TaskState.Received, Code.AlreadyClaimed);
         Require(StateOf(task) == TaskState.Completed, Code.NotEarned);
@@ -74,6 +75,14 @@ sealed class TaskBook(Player player) : Rules(player)
         Bag.GiveAwards(task.Rewards);
         return Bag.Report(new TaskAward_RecvData { taskConfigId = task.Id, level = Account.Level });
     }
+
+    static int FeatureOf(TaskGroup group) =>
+        group switch
+        {
+            TaskGroup.Week => FeatureId.SevenDay,
+            TaskGroup.Carnival => FeatureId.Carnival,
+            _ => FeatureId.Tasks,
+        };
 
     bool TryWrite(TaskConfig task) => Player.TryWrite($"task {task.Id}");
 

@@ -3,16 +3,17 @@ namespace Caromancer.Dev;
 /// <summary>The columns that only the server reads hold what its rules expect; see docs/server.md.</summary>
 public sealed class ServerCheck : IContentCheck
 {
+    const string NoExperience =
+        "an award can't hold experience, since most replies can't tell the game of a new level.";
+
     public void Run(ContentAudit content)
     {
         foreach (var chapter in content.Rows<ChapterConfig>().Where(chapter => chapter.Type == 0))
             CheckChapter(content, chapter);
         foreach (var award in content.Rows<AwardConfig>())
-            content.Require(
-                !award.GetItems.Exists(entry => entry.StartsWith($"{(int)GoodsId.EXP}:", StringComparison.Ordinal)),
-                award,
-                "GetItems: an award can't hold experience, since most replies can't tell the game of a new level."
-            );
+            content.Require(!award.GetItems.Exists(IsExperience), award, $"GetItems: {NoExperience}");
+        foreach (var box in content.Rows<ChapterAwardsConfig>())
+            content.Require(!box.Rewards.Exists(IsExperience), box, $"Rewards: {NoExperience}");
         foreach (var challenge in content.Rows<ChallengeDayConfig>())
             content.Require(
                 challenge
@@ -52,6 +53,8 @@ public sealed class ServerCheck : IContentCheck
                 "A carnival needs a first day, and a cycle that is longer than it is."
             );
     }
+
+    static bool IsExperience(string entry) => RowRules.Numbers(entry, ':') is [(int)GoodsId.EXP, ..];
 
     static void CheckChapter(ContentAudit content, ChapterConfig chapter)
     {

@@ -1,0 +1,34 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Caromancer.Server;
+
+/// <summary>The database is damaged, or the disk won't take it. The message tells the player what to do.</summary>
+public sealed class DatabaseException : Exception
+{
+    DatabaseException(string message, bool isDamaged, Exception? cause)
+        : base(message, cause) => IsDamaged = isDamaged;
+
+    public bool IsDamaged { get; }
+
+    internal static DatabaseException Damaged(string path, Exception? cause = null) =>
+        new(
+            $"The saved game {path} is damaged, and has been left as it is: "
+                + "put a backup in its place, or move it away to begin anew.",
+            isDamaged: true,
+            cause
+        );
+
+    /// <summary>Null when the program, rather than the file or the disk, is to blame.</summary>
+    internal static DatabaseException? From(SqliteException error, string path) =>
+        error.SqliteErrorCode switch
+        {
+            SQLITE_CORRUPT or SQLITE_NOTADB => Damaged(path, error),
+            SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY or SQLITE_CANTOPEN => new(
+                $"The saved game {path} can't be written: the disk is full, or the file is read-only.",
+                isDamaged: false,
+                error
+            ),
+            _ => null,
+        };
+}

@@ -1,0 +1,98 @@
+using Caromancer.App;
+using Caromancer.Engine;
+using Caromancer.Game;
+using Login;
+using Microsoft.AspNetCore.Http;
+
+namespace Caromancer.Play.Tests;
+
+public class LoginRoadTests
+{
+    [IsolatedFact]
+    public void Every_answer_of_the_directory_ends_in_a_state_and_silence_in_seven_questions()
+    {
+        var answer = "";
+        using var directory = new ScriptedServer(context =>
+        {
+            if (answer == "")
+                context.Abort();
+            return context.Response.WriteAsync(answer);
+        });
+        using var game = new HeadlessGame();
+        Settings.Set("DirectoryUrl", NetworkServices.Instance.Server!);
+
+        Assert.Contains("try again later", game.TextOf("Panel_PopWindow/Text_Content"));
+        Assert.Equal(7, directory.Bodies.Count);
+
+        foreach (
+            var (text, state) in new[]
+            {
+                ("""{"code":"0","data":{"state":true,"ip":"http://here","ver":"0.0.9"}}""", LoginServerServices.Ready),
+                (
+                    """{"code":0,"data":{"state":true,"ip":"http://here","ver":"999.0.0"}}""",
+                    LoginServerServices.AppTooOld
+                ),
+                ("""{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
+                ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
+                ("{}", LoginServerServices.Unavailable),
+                ("<html>", LoginServerServices.Unavailable),
+            }
+        )
+        {
+            answer = text;
+            List<(int, string)> heard = [];
+            CoroutineMonoHelper.StartCoroutines(
+                LoginServerServices.Instance.GetServerInfo("me", (state, url) => heard.Add((state, url)))
+            );
+            game.Run(0.2f);
+            Assert.Equal([(state, "http://here")], heard);
+        }
+    }
+
+    [IsolatedFact]
+    public void Only_a_guest_can_log_in_on_a_desktop_and_the_log_never_learns_who()
+    {
+        List<string> log = [];
+        Log.Written += entry => log.Add($"{entry}");
+        using var game = new HeadlessGame();
+        game.BootToMain();
+        Assert.DoesNotContain(
+            log,
+            line => line.Contains(SdkTool.GetCusDeviceId()) || line.Contains($"{ServerHelper.cacheToken}")
+        );
+
+        foreach (var type in (LoginType[])[LoginType.GoogleLogin, LoginType.GuestLogin, LoginType.ChannelLogin])
+        {
+            string? account = null;
+            LoginHelper.Instance.StartLogin(type, LoginPlatform.GUEST, (_, found, _) => account = found);
+            game.RunUntil(() => account is not null);
+
+            Assert.Equal(
+                type == LoginType.GuestLogin ? (SdkTool.GetCusDeviceId(), type) : ("", LoginType.Null),
+                (account, (LoginType)PlayerDataServices.Instance.LastLoginType.Value)
+            );
+        }
+    }
+
+    [IsolatedFact]
+    public void The_test_profile_is_applied_at_once()
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain();
+        new SceneObject("Root").Add(new GameController { ConnectType = ConnectType.Test, Enabled = false });
+        PlayerDataServices.ReCreateInstance();
+        var gold = 0;
+
+        ServerHelper.login("", () => gold = PlayerDataServices.Instance.GetItemNum(GoodsId.Gold), null);
+
+        Assert.Equal(9999, gold);
+        Assert.False(NetworkServices.Instance.ContainsSigle("login"));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("a", "1Z")]
+    [InlineData("灯", "11evv")]
+    public void A_name_travels_as_one_number_in_base_62(string name, string encoded) =>
+        Assert.Equal((encoded, name), (Base62.Encode(name), Base62.Decode(encoded)));
+}

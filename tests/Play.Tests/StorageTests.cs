@@ -1,0 +1,120 @@
+using Caromancer.App;
+using Caromancer.Dev;
+using Caromancer.Engine;
+using Caromancer.Game;
+
+namespace Caromancer.Play.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    const int PageSize = 4096;
+
+    readonly TempFolder folder = new();
+
+    public enum Damage
+    {
+        Header,
+        Page,
+        Truncation,
+        Account,
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [IsolatedTheory]
+    [InlineData(Damage.Header)]
+    [InlineData(Damage.Page)]
+    [InlineData(Damage.Truncation)]
+    [InlineData(Damage.Account)]
+    public void A_damaged_database_is_named_and_every_file_is_left_as_it_was(Damage damage)
+    {
+        FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
+        var database = Path.Combine(folder.Path, "server.db");
+        var sound = File.ReadAllBytes(database);
+        File.WriteAllBytes(database, Spoil([.. sound], damage));
+        var before = Files();
+
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = folder.Path }));
+
+        Assert.Contains($"{database} is damaged", refusal.Message);
+        Assert.Empty(before.Except(Files()));
+        File.WriteAllBytes(database, sound);
+        Assert.Equal(500, FreshStatics.Run(static data => GoldAtLogin(data), folder.Path));
+    }
+
+    [IsolatedFact]
+    public void A_battle_that_ends_on_a_full_disk_says_so_and_is_paid_once_there_is_room()
+    {
+        using var game = new HeadlessGame(new() { DataFolder = folder.Path });
+        game.BootToMain();
+        ServerHelper.startFight(10001, false, false);
+        game.Settle();
+
+        // Every reply now needs new pages, and the file may have none.
+        var database = game.Server.Database;
+        database.Run("CREATE TABLE ballast (weight)");
+        database.Run(
+            "CREATE TRIGGER weigh AFTER INSERT ON replies BEGIN INSERT INTO ballast VALUES (zeroblob(99999)); END"
+        );
+        database.Run("PRAGMA max_page_count = 1");
+        ServerHelper.endFight(new EndFight_Common { fightResult = 1, dropGold = 700 }, null, null);
+        game.Click("Plugin_DiskFull/Btn_Confirm");
+        game.Run(1);
+        Assert.Equal((500, false), (Gold, game.Shows("Plugin_DiskFull")));
+
+        database.Run("PRAGMA max_page_count = 99999");
+        game.Settle();
+        Assert.Equal(1200, Gold);
+        game.BootToMain();
+        Assert.Equal(1200, Gold);
+    }
+
+    [IsolatedFact]
+    public void A_save_that_cannot_be_written_says_so_keeps_the_old_one_and_lets_the_battle_go_on()
+    {
+        using var game = new HeadlessGame(new() { DataFolder = folder.Path });
+        game.BootToMain();
+        DataSaveHelper.SaveAllData();
+        var saves = Files("TellmarDataSave");
+        foreach (var (path, _) in saves)
+            Directory.CreateDirectory(path + ".tmp");
+
+        var bot = new BattleBot(game);
+        new MenuBot(game).Enter(BattleType.Main);
+        bot.PlayUntil(() => game.Shows("Plugin_DiskFull"));
+        game.Click("Plugin_DiskFull/Btn_Confirm");
+        var volleys = bot.Volleys;
+        bot.PlayUntil(() => bot.Volleys > volleys);
+
+        Assert.Equal(saves, Files("TellmarDataSave"));
+        Assert.DoesNotContain(game.Problems, problem => problem.Level == LogLevel.Exception);
+    }
+
+    static int Gold => PlayerDataServices.Instance.GetItemNum(GoodsId.Gold);
+
+    static int GoldAtLogin(string dataFolder)
+    {
+        using var game = new HeadlessGame(new() { DataFolder = dataFolder });
+        game.BootToMain();
+        return Gold;
+    }
+
+    static byte[] Spoil(byte[] file, Damage damage)
+    {
+        if (damage == Damage.Truncation)
+            return file[..(2 * PageSize)];
+        if (damage == Damage.Account)
+            file.AsSpan().Replace((byte)'{', (byte)'?');
+        else
+            file.AsSpan(damage == Damage.Header ? 0 : PageSize, 100).Fill(0xEE);
+        return file;
+    }
+
+    List<(string Path, string Bytes)> Files(string below = "") =>
+        [
+            .. Directory
+                .GetFiles(Path.Combine(folder.Path, below), "*", SearchOption.AllDirectories)
+                .Order()
+                .Select(path => (path, Convert.ToBase64String(File.ReadAllBytes(path)))),
+        ];
+}
