@@ -14,7 +14,10 @@ public abstract class Arena : IDisposable
 
     static readonly Dictionary<Type, string[]> Tables = new()
     {
-        [typeof(ChapterConfig)] = ["Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 BossHp=1:50"],
+        [typeof(ChapterConfig)] =
+        [
+            "Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 Boss=120 HasChild=false BossHp=1:50",
+        ],
         [typeof(LevelConfig)] = ["Id=100101 ChapterIndex=1 Level=1 MonsterHpRatio=10"],
         [typeof(HeroConfig)] = ["Id=1000 BasePropertity=10100:1000|10200:100"],
         [typeof(DropConfig)] = ["Id=10001 CoinNum=10 CoinMax=25 DropExp=30 ExpMax=100 HpValue=80"],

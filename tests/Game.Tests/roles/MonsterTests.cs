@@ -4,6 +4,7 @@ namespace Caromancer.Game.Tests;
 
 public sealed class MonsterTests : Arena
 {
+    const int BeetleId = 102;
     const int ArcherId = 103;
     const int KingSlimeId = 117;
 
@@ -83,6 +84,22 @@ public sealed class MonsterTests : Arena
         }
         Assert.True(Monsters.CheckGameVictory());
         Assert.False(Monsters.CanCreateMonster);
+    }
+
+    [IsolatedFact]
+    public void A_resumed_board_has_its_enraged_and_its_summoned_monsters_as_they_were()
+    {
+        Spawn(BeetleId, 1, 13).CurHP *= 0.2f;
+        var summoned = Monsters.CreatMonster(new(SlimeId, new(3, 13)), 1, playBron: false);
+        summoned.IsSplit = true;
+        summoned.Birth(playAni: false);
+        var before = Board();
+
+        Monsters.SaveAllBattleCellObjInfo();
+        Monsters.RecycleAllCellObj();
+        Monsters.RestoreSaveBattleCellObj();
+
+        Assert.Equal(before, Board());
     }
 
     static List<(int, BoardPos, float, float)> Board() =>

@@ -3,7 +3,7 @@ namespace Caromancer.Game;
 // What a bouncing ball does to what it meets.
 public partial class NormalBall
 {
-    const string BottomWallTag = "BottomWall";
+    public const string BottomWallTag = "BottomWall";
     const int WallSound = 12015;
     const int MaxCollisionCount = 300;
     const int ChecksUntilStuck = 6;

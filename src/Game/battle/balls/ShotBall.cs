@@ -1,6 +1,6 @@
 namespace Caromancer.Game;
 
-/// <summary>The hero's magazine, which it fires as a volley, with the count of balls left shown beside it.</summary>
+/// <summary>The hero's magazine, which it fires as a volley, with the count of balls left shown below it.</summary>
 public sealed class ShotBall : HeroAttack
 {
     const string ShotPointPath = "HeroRoot/ShotPoint";

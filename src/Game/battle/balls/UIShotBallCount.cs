@@ -1,9 +1,9 @@
 namespace Caromancer.Game;
 
-/// <summary>The count of balls left, which stands beside the hero.</summary>
+/// <summary>The count of balls left, under the hero's HP bar, where neither the aim nor a wall hides it.</summary>
 sealed class UIShotBallCount
 {
-    static readonly Vector2 Place = new(-0.95f, 1.1f);
+    static readonly Vector2 Place = new(0, -0.78f);
 
     readonly Container view = UiPackage.Create(UIHelper.Battle + "Com_BallCount");
     bool isShow = true;

@@ -8,7 +8,7 @@ public sealed class CellObject : CellBase, IBuffState
     const float MoveDuration = 0.4f;
     const int BallSound = 12000;
     const int SkillBoxSound = 11038;
-    const string VanishEffect = "SkillBox";
+    public const string VanishEffect = "SkillBox";
 
     public CellObject(SceneObject obj, CellObjType objType)
     {

@@ -62,6 +62,8 @@ public sealed partial class BattleServices : Singleton<BattleServices>
     public void BeginBattle(BattleType battleType, int chapterIndex)
     {
         OnBattleData = new OnBattleData();
+        // A battle with no wheel must not report, or resume with, the last battle's prize.
+        Player.TurnplateAwardID.Value = 0;
         Start(battleType, chapterIndex, restore: false);
     }
 

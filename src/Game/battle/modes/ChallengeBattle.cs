@@ -24,6 +24,9 @@ public sealed class ChallengeBattle() : ActivityBattle(BattleType.ChallengeDay, 
         protected override void Enter()
         {
             base.Enter();
+            // A snapshot holds the lasting rules, and the others have had their effect.
+            if (Battle.isRestore)
+                return;
             foreach (var rule in ActivityServices.Instance.GetBuff_Challenge(onBallte: true))
                 Hero.BuffState.AddBuff(rule.BuffId, Hero);
         }

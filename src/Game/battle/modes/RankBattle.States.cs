@@ -8,7 +8,7 @@ public sealed partial class RankBattle
         protected override void Enter()
         {
             base.Enter();
-            if (Season.BuffId != 0)
+            if (Season.BuffId != 0 && !Battle.isRestore)
                 Hero.BuffState.AddBuff(Season.BuffId, Hero);
         }
     }

@@ -49,11 +49,13 @@ public sealed class RestoreGameService : Singleton<RestoreGameService>
     public void RestoreData(Hero hero)
     {
         var saved = HeroSaveData.Value;
-        MonsterServices.Instance.RestoreSaveBattleCellObj();
+
         DropService.Instance.RestoreSaveRewardData();
         hero.ShotBallAttack.CurHaveBall = [.. saved.BallData];
         BattleSkillServices.Instance.SelectSkill(saved.SkillData, hero);
         RestoreHeroBuff(hero, saved.BuffState);
+        // The board comes after the buffs, some of which change the monsters that are made.
+        MonsterServices.Instance.RestoreSaveBattleCellObj();
         if (saved.CurHp < 0)
             LogHelper.LogError($"恢复关卡血量为负数 HP:{saved.CurHp}");
         hero.CurHP = Math.Abs(saved.CurHp);

@@ -43,6 +43,7 @@ public sealed class SaveMonsterInfo : SaveCellInfo
 {
     public float Hp;
     public int BirthLevel;
+    public bool IsSplit;
     public bool IsHideState;
     public bool Unassailable;
     public bool IsActive = true;

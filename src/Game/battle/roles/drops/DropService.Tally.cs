@@ -3,6 +3,7 @@ namespace Caromancer.Game;
 public sealed partial class DropService
 {
     const int NoQuality = -1;
+    const int WheelGold = 0;
 
     readonly Dictionary<long, ItemInfo> dropInfos = [];
 
@@ -35,7 +36,9 @@ public sealed partial class DropService
         var wheelPrize = ConfigService.sharedInstance.Get<TurnplateAwardConfig>(
             PlayerDataServices.Instance.TurnplateAwardID.Value
         );
-        TurnplateAwardGlod = wheelPrize == null ? 0 : BattleServices.Instance.GetTurnplateValue(wheelPrize);
+        TurnplateAwardGlod = wheelPrize is { TargetType: WheelGold }
+            ? BattleServices.Instance.GetTurnplateValue(wheelPrize)
+            : 0;
 
         var snapshot = RestoreGameService.Instance;
         dropInfos.Clear();

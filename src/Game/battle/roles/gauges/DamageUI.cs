@@ -34,6 +34,9 @@ public sealed class DamageUI
 
     public SceneObject Model { get; }
 
+    /// <summary>How many texts its bar has shown before it, which chooses the animation.</summary>
+    public int Turn { get; set; }
+
     /// <summary>Damage shows with a minus; anything else is a heal, and shows with a plus.</summary>
     public void ShowDamage(float damage, Color color, ElementType element)
     {
@@ -55,6 +58,6 @@ public sealed class DamageUI
     {
         (caption.Text, caption.Color, caption.Size) = (text, color, size);
         var choices = animations[prefix];
-        rig.Play(choices[Chance.Cosmetic.Next(choices.Length)]).OnComplete = recycle;
+        rig.Play(choices[Turn % choices.Length]).OnComplete = recycle;
     }
 }

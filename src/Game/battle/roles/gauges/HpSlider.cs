@@ -12,6 +12,7 @@ public class HpSlider
     readonly SceneObject textOrigin;
     readonly float fullWidth;
     float maximum;
+    int textsShown;
 
     public HpSlider(SceneObject parent, string templateName)
     {
@@ -84,7 +85,12 @@ public class HpSlider
 
     public void Restore(float healed) => NewText(1).RoleRestore(healed);
 
-    DamageUI NewText(float scale) => DgeUiService.Instance.GetDgeUI(textOrigin.Position, scale);
+    DamageUI NewText(float scale)
+    {
+        var text = DgeUiService.Instance.GetDgeUI(textOrigin.Position, scale);
+        text.Turn = textsShown++;
+        return text;
+    }
 }
 
 /// <summary>A monster's HP bar, which marks bosses and their parts with an icon.</summary>

@@ -11,6 +11,7 @@ public partial class Monster
             Hp = CurHP,
             State = State,
             IsActive = IsActive,
+            IsSplit = IsSplit,
             IsHideState = HideState,
             CanAtk = CanAtk,
             CanMove = CanMove,
@@ -37,6 +38,7 @@ public partial class Monster
         ShowCountdown();
         ActionHandler.RestoreSkillIndex(record.SkillsIndex);
         HpSlider.SetHp((int)record.Hp);
+        ActionHandler.Passive<Unyielding>()?.Trigger();
         if (State != BattleState.Confine)
             Idle();
     }
@@ -45,7 +47,7 @@ public partial class Monster
     public virtual void Restore(SaveMonsterInfo record, MonsterData data, SceneObject model)
     {
         BirthLevel = record.BirthLevel;
-        IsSplit = data.BossSplit;
+        IsSplit = record.IsSplit;
         Build(data, model);
         RigHandler.SetTimeScale(Define.GameScacle);
         Pos = data.Pos;
@@ -62,7 +64,8 @@ public partial class Monster
         Monsters.AddMonster(this, false);
         if (data.BossSplit)
         {
-            LevelService.Instance.existBoss = true;
+            // Before the last level they are a lesser boss's parts, and must not keep the chapter's own from coming.
+            LevelService.Instance.existBoss |= LevelService.Instance.IsEndLevel();
             Monsters.AddBoosLst(this);
         }
         if (HeroServices.Instance.MyHero is { } hero)
