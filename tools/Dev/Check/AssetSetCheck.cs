@@ -14,6 +14,7 @@ public sealed class AssetSetCheck : IContentCheck
         nameof(AssetsBundles.GameConfig),
         nameof(AssetsBundles.Font),
         nameof(AssetsBundles.Sound),
+        LocalDocument.BundleName,
     ];
 
     public void Run(ContentAudit content)

@@ -5,8 +5,7 @@ public static class LocalDocument
 {
     public const string Privacy = "privacy";
     public const string Agreement = "xieyi";
-
-    const string BundleName = "Documents";
+    public const string BundleName = "Documents";
 
     public static void Show(string name)
     {
