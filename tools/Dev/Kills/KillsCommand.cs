@@ -43,6 +43,7 @@ public sealed class KillsCommand : IDevCommand
     static HeadlessGame Start(string folder)
     {
         var game = new HeadlessGame(new() { DataFolder = folder });
+        game.WaitFor("Panel_Main", seconds: 60);
         new MenuBot(game).ReturnToMain();
         return game;
     }
