@@ -10,7 +10,14 @@ public class PointerHelperTests
     public void A_click_by_path_scrolls_to_its_widget_and_refuses_a_covered_one()
     {
         using var game = new HeadlessGame();
-        var list = OnTop(new ListView { Name = "List_Sample", Size = new(300, 400), DefaultItem = "ui://Public/Btn_Gold" });
+        var list = OnTop(
+            new ListView
+            {
+                Name = "List_Sample",
+                Size = new(300, 400),
+                DefaultItem = "ui://Public/Btn_Gold",
+            }
+        );
         List<int> clicked = [];
         list.ItemClicked.Add(e => clicked.Add(e.Index));
         list.Count = 40;
@@ -30,7 +37,14 @@ public class PointerHelperTests
     [InlineData("Fine", 650, "cut off")]
     public void Unreadable_text_is_found(string text, int x, string? fault)
     {
-        var label = OnTop(new Label { Name = "Sample", Text = text, X = x });
+        var label = OnTop(
+            new Label
+            {
+                Name = "Sample",
+                Text = text,
+                X = x,
+            }
+        );
         label.SetAutoSize(false, false);
         label.Size = new(200, 24);
 

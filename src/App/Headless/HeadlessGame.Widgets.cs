@@ -22,7 +22,8 @@ public sealed partial class HeadlessGame
     public Widget WaitFor(string path, float seconds = PatienceSeconds) => WaitFor<Widget>(path, seconds);
 
     /// <summary>What a label, or the title of a component, says.</summary>
-    public string TextOf(string path) => WaitFor(path) is var widget && widget is Label label ? label.Text : ((Container)widget).Title;
+    public string TextOf(string path) =>
+        WaitFor(path) is var widget && widget is Label label ? label.Text : ((Container)widget).Title;
 
     public void Click(string path) => Click(WaitFor(path));
 

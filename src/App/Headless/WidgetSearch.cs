@@ -17,7 +17,9 @@ public static class WidgetSearch
     /// <summary>All that is shown inside a widget: front to back, and direct children before those further down.</summary>
     public static IEnumerable<Widget> ShownIn(Widget widget)
     {
-        List<Widget> shown = widget is Container container ? [.. container.Children.Where(child => child.IsShown).Reverse()] : [];
+        List<Widget> shown = widget is Container container
+            ? [.. container.Children.Where(child => child.IsShown).Reverse()]
+            : [];
         return shown.Concat(shown.SelectMany(ShownIn));
     }
 
@@ -38,18 +40,23 @@ public static class WidgetSearch
         && (
             Tween.IsRunningOn(widget)
             || widget is ScrollPane { IsScrolling: true }
-            || (widget is Container owner && owner.Transitions.Any(transition => transition is { IsPlaying: true, IsEndless: false }))
+            || (
+                widget is Container owner
+                && owner.Transitions.Any(transition => transition is { IsPlaying: true, IsEndless: false })
+            )
             || IsAnimating(widget.Parent)
         );
 
     // A press on a button inside a button belongs to the inner one.
     static bool Answers(Widget widget, Widget hit) =>
-        hit == widget || (hit.Parent is { } parent && (hit is not Button || widget is not Button) && Answers(widget, parent));
+        hit == widget
+        || (hit.Parent is { } parent && (hit is not Button || widget is not Button) && Answers(widget, parent));
 
     static IEnumerable<Widget> Matches(Widget outer, string step)
     {
         if (outer is ListView list && int.TryParse(step, out var index))
             return list.ItemAt(index) is { } item ? [item] : [];
-        return ShownIn(outer).Where(widget => widget.Name == step || widget.Address.EndsWith($"/{step}", StringComparison.Ordinal));
+        return ShownIn(outer)
+            .Where(widget => widget.Name == step || widget.Address.EndsWith($"/{step}", StringComparison.Ordinal));
     }
 }

@@ -43,7 +43,10 @@ public sealed class Column(PropertyInfo property)
         foreach (var property in declared.Where(p => p.CanWrite).OrderBy(p => p.MetadataToken))
         {
             string? after = property.GetCustomAttribute<CellAfterAttribute>()?.Name;
-            properties.Insert(after is null ? properties.Count : properties.FindIndex(p => p.Name == after) + 1, property);
+            properties.Insert(
+                after is null ? properties.Count : properties.FindIndex(p => p.Name == after) + 1,
+                property
+            );
         }
         return properties;
     }

@@ -9,7 +9,9 @@ public sealed class ShopIdCategory : ACategory<ShopId>
     {
         if (byPayId.TryGetValue(payId, out var known))
             return known;
-        var found = ConfigService.sharedInstance.GetAllList<ShopId>().Find(row => row.CNID.ToString() == payId || row.GPID == payId);
+        var found = ConfigService
+            .sharedInstance.GetAllList<ShopId>()
+            .Find(row => row.CNID.ToString() == payId || row.GPID == payId);
         if (found is not null)
             byPayId[payId] = found;
         return found;

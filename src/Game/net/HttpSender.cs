@@ -10,15 +10,28 @@ public sealed class HttpSender(string baseUrl = "")
     public string BaseUrl { get; set; } = baseUrl;
 
     /// <param name="holder">Runs the request; without one it outlives every scene.</param>
-    public void HttpGet(Component? holder, string path, IReadOnlyDictionary<string, string>? form, Action<HttpResponse>? onCompleted, float timeoutSeconds = 0)
+    public void HttpGet(
+        Component? holder,
+        string path,
+        IReadOnlyDictionary<string, string>? form,
+        Action<HttpResponse>? onCompleted,
+        float timeoutSeconds = 0
+    )
     {
-        var query = form is { Count: > 0 } ? "?" + string.Join('&', form.Select(pair => $"{pair.Key}={pair.Value}")) : "";
+        var query = form is { Count: > 0 }
+            ? "?" + string.Join('&', form.Select(pair => $"{pair.Key}={pair.Value}"))
+            : "";
         Run(holder, () => Http.Get(BaseUrl + path + query, timeoutSeconds), onCompleted);
     }
 
     /// <inheritdoc cref="HttpGet"/>
-    public void HttpPost(Component? holder, string path, IReadOnlyDictionary<string, string>? form, Action<HttpResponse>? onCompleted, float timeoutSeconds = 0) =>
-        Run(holder, () => Http.PostForm(BaseUrl + path, form, timeoutSeconds), onCompleted);
+    public void HttpPost(
+        Component? holder,
+        string path,
+        IReadOnlyDictionary<string, string>? form,
+        Action<HttpResponse>? onCompleted,
+        float timeoutSeconds = 0
+    ) => Run(holder, () => Http.PostForm(BaseUrl + path, form, timeoutSeconds), onCompleted);
 
     static void Run(Component? holder, Func<HttpCall> send, Action<HttpResponse>? onCompleted)
     {

@@ -113,7 +113,8 @@ public class ListTests
     [IsolatedFact]
     public void A_pane_scrolls_as_far_as_its_children_have_been_placed()
     {
-        var pane = (ScrollPane)Layouts.Open("<scroll name='View' size='400'><graph name='Far' size='100' at='0 900' /></scroll>");
+        var pane = (ScrollPane)
+            Layouts.Open("<scroll name='View' size='400'><graph name='Far' size='100' at='0 900' /></scroll>");
         Assert.Equal(600, pane.Range.Y);
 
         pane.Get("Far").Y = 1900;

@@ -75,7 +75,11 @@ public class MotionTests
     {
         var (value, box) = (0f, Show(new Graph()));
         Time.Scale = 0;
-        Tween.Between(0.1f, 0.7f, 0.13f, now => value = now).Eased(Ease.OutBack).Delayed(0.1f).OnComplete(() => story.Add($"exact: {value == 0.7f}"));
+        Tween
+            .Between(0.1f, 0.7f, 0.13f, now => value = now)
+            .Eased(Ease.OutBack)
+            .Delayed(0.1f)
+            .OnComplete(() => story.Add($"exact: {value == 0.7f}"));
         box.FadeTo(0, 0.5f).OnComplete(() => story.Add("killed"));
 
         Run(0.08f);

@@ -25,8 +25,28 @@ public class PointerTests
     {
         Listening(Show(new Button { Name = "below", Size = new(400) }));
         var layer = Show(new Container { Size = new(400) });
-        Listening(layer.Add(new Button { Name = "faded", Size = new(100), Alpha = 0, Greyed = true }));
-        Listening(layer.Add(new Button { Name = "untouchable", Position = new(100, 0), Size = new(100), Touchable = false }));
+        Listening(
+            layer.Add(
+                new Button
+                {
+                    Name = "faded",
+                    Size = new(100),
+                    Alpha = 0,
+                    Greyed = true,
+                }
+            )
+        );
+        Listening(
+            layer.Add(
+                new Button
+                {
+                    Name = "untouchable",
+                    Position = new(100, 0),
+                    Size = new(100),
+                    Touchable = false,
+                }
+            )
+        );
 
         Tap(50, 50);
         Tap(150, 50);
@@ -58,7 +78,16 @@ public class PointerTests
     [IsolatedFact]
     public void Hits_follow_scale_and_rotation_and_the_cursor_shows_a_button()
     {
-        var bar = Show(new Button { Name = "bar", Position = new(100, 290), Size = new(200, 20), Rotation = 90, Scale = new(-2, 1) });
+        var bar = Show(
+            new Button
+            {
+                Name = "bar",
+                Position = new(100, 290),
+                Size = new(200, 20),
+                Rotation = 90,
+                Scale = new(-2, 1),
+            }
+        );
         Listening(bar);
 
         Tap(120, 300);
@@ -74,7 +103,14 @@ public class PointerTests
     {
         Listening(Show(new Button { Name = "below", Size = Canvas.Size }));
         var spotlight = Listening(Show(new Spotlight { Name = "shade", Size = Canvas.Size }));
-        spotlight.Add(new Widget { Name = "maskArea", Position = new(100), Size = new(200) });
+        spotlight.Add(
+            new Widget
+            {
+                Name = "maskArea",
+                Position = new(100),
+                Size = new(200),
+            }
+        );
 
         Tap(200, 200);
         Tap(105, 105);
@@ -85,7 +121,11 @@ public class PointerTests
     [IsolatedFact]
     public void The_last_shown_window_of_a_layer_is_on_top_and_a_modal_one_blocks_those_below()
     {
-        var (high, first, second) = (NewWindow("high", 50, 30), NewWindow("first", 200, 20), NewWindow("second", 100, 20));
+        var (high, first, second) = (
+            NewWindow("high", 50, 30),
+            NewWindow("first", 200, 20),
+            NewWindow("second", 100, 20)
+        );
         high.Show();
         first.Show();
         second.Show();

@@ -45,7 +45,8 @@ public sealed partial class ContentAudit(string repository)
 
     public void Report(Problem problem) => problems.Add(problem);
 
-    public void Report(string contentPath, int line, string text) => Report(new Problem($"content/{contentPath}", line, text));
+    public void Report(string contentPath, int line, string text) =>
+        Report(new Problem($"content/{contentPath}", line, text));
 
     public void Report(XObject node, string text) => Report(node.Problem(text));
 

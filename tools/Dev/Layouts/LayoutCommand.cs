@@ -11,12 +11,26 @@ public sealed class LayoutCommand : IDevCommand
     readonly Argument<string> layout = new("layout") { Description = "Package/Name." };
     readonly Argument<string> picture = new("picture") { Description = "The PNG file to write." };
     readonly Option<string> language = GameLanguage.NewOption();
-    readonly Option<string[]> pages = new("--page") { Description = "Controller=1 turns every controller of that name." };
-    readonly Option<int> items = new("--items") { Description = "How many items an empty list gets.", DefaultValueFactory = _ => 6 };
+    readonly Option<string[]> pages = new("--page")
+    {
+        Description = "Controller=1 turns every controller of that name.",
+    };
+    readonly Option<int> items = new("--items")
+    {
+        Description = "How many items an empty list gets.",
+        DefaultValueFactory = _ => 6,
+    };
 
     public Command Build()
     {
-        var command = new Command("layout", "Draws one layout from its source.") { layout, picture, language, pages, items };
+        var command = new Command("layout", "Draws one layout from its source.")
+        {
+            layout,
+            picture,
+            language,
+            pages,
+            items,
+        };
         command.SetAction(given =>
         {
             List<string> faults = [];
@@ -34,7 +48,10 @@ public sealed class LayoutCommand : IDevCommand
 
     void Draw(ContentAudit content, ParseResult given)
     {
-        var sources = new LayoutSources(content) { Language = GameLanguage.Named(given.GetRequiredValue(language)).Column };
+        var sources = new LayoutSources(content)
+        {
+            Language = GameLanguage.Named(given.GetRequiredValue(language)).Column,
+        };
         foreach (var package in sources.Packages)
             content.Try(() => UiPackage.Load(package));
 
@@ -63,7 +80,12 @@ public sealed class LayoutCommand : IDevCommand
     static void Turn(Widget view, string setting)
     {
         var words = setting.Split('=');
-        var controllers = LayoutSources.AllIn(view).OfType<Container>().Select(owner => owner.FindController(words[0])).OfType<Controller>().ToList();
+        var controllers = LayoutSources
+            .AllIn(view)
+            .OfType<Container>()
+            .Select(owner => owner.FindController(words[0]))
+            .OfType<Controller>()
+            .ToList();
         if (controllers.Count > 0 && int.TryParse(words[^1], out var page))
             controllers.ForEach(controller => controller.Page = page);
         else

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+
 namespace Caromancer.Dev;
 
 /// <summary>Finds the shown text that a player could not read.</summary>

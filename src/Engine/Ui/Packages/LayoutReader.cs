@@ -37,7 +37,11 @@ sealed partial class LayoutReader(UiPackage package)
         {
             // From the element itself down to the plain widget that it is derived from.
             List<(LayoutReader Reader, XElement Element, ComponentAsset? Asset)> levels = [(this, element, defined)];
-            for (depth++; depth + levels.Count < DeepestNesting && levels[^1].Reader.BaseOf(levels[^1].Element) is { } used; )
+            for (
+                depth++;
+                depth + levels.Count < DeepestNesting && levels[^1].Reader.BaseOf(levels[^1].Element) is { } used;
+
+            )
                 levels.Add((new LayoutReader(used.Package), used.Definition, used));
             if (depth + levels.Count >= DeepestNesting)
                 throw element.Problem("A component can't contain itself.");

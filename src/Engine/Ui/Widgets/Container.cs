@@ -17,7 +17,8 @@ public partial class Container : Widget
     public Vector4 Padding { get; set; }
 
     /// <summary>Whether its size or its scrolling range depends on where others have put its children.</summary>
-    internal bool MeasuresPlaces => this is not (Stack or ListView or Loader) && (this is ScrollPane || AutoWidth || AutoHeight);
+    internal bool MeasuresPlaces =>
+        this is not (Stack or ListView or Loader) && (this is ScrollPane || AutoWidth || AutoHeight);
 
     /// <summary>How far scrolling has moved the children.</summary>
     internal Vector2 ContentOffset { get; private protected set; }

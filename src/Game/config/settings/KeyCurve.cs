@@ -7,7 +7,15 @@ public sealed class KeyCurve(XElement curve)
 {
     readonly (float Time, float Value, Ease Ease)[] keys =
     [
-        .. curve.Elements("key").Select(key => (key.Number("time"), key.Number("value"), Enum.Parse<Ease>((string?)key.Attribute("ease") ?? nameof(Ease.Linear)))),
+        .. curve
+            .Elements("key")
+            .Select(key =>
+                (
+                    key.Number("time"),
+                    key.Number("value"),
+                    Enum.Parse<Ease>((string?)key.Attribute("ease") ?? nameof(Ease.Linear))
+                )
+            ),
     ];
 
     public float Evaluate(float time)

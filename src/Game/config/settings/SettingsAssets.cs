@@ -24,7 +24,8 @@ public sealed class ElementColorConfig
 
     public Color GetColor(ElementType element) => datas.GetValueOrDefault(element, Color.Black);
 
-    public DamageStateData GetStateData(DamageState state) => stateDatas.TryGetValue(state, out var data) ? data : stateDatas[DamageState.Dodge];
+    public DamageStateData GetStateData(DamageState state) =>
+        stateDatas.TryGetValue(state, out var data) ? data : stateDatas[DamageState.Dodge];
 }
 
 /// <summary>Curves and tints of single screens.</summary>
@@ -34,7 +35,8 @@ public sealed class GameConfig(XElement asset)
     public KeyCurve TurnplateAward { get; } = new(asset.Element("turnplateAward")!);
 
     /// <summary>The change of brightness, contrast and saturation of a locked chapter's picture, each from -1 to 1.</summary>
-    public Vector3 ChapterColor { get; } = new(asset.Number("lockedBrightness"), asset.Number("lockedContrast"), asset.Number("lockedSaturation"));
+    public Vector3 ChapterColor { get; } =
+        new(asset.Number("lockedBrightness"), asset.Number("lockedContrast"), asset.Number("lockedSaturation"));
     public string FeedBackQQ { get; } = asset.Text("feedbackContact");
 }
 
@@ -57,7 +59,8 @@ public sealed class TestConfig(XElement asset)
 static class SettingsXml
 {
     public static string Text(this XElement element, string name) =>
-        (string?)element.Attribute(name) ?? throw new FormatException($"<{element.Name}> needs the attribute '{name}'.");
+        (string?)element.Attribute(name)
+        ?? throw new FormatException($"<{element.Name}> needs the attribute '{name}'.");
 
     public static float Number(this XElement element, string name) => float.Parse(element.Text(name));
 }

@@ -10,8 +10,16 @@ static class ConnectionLostNotice
 
     public static void Show(bool canStay, Action beforeLeaving)
     {
-        UIServices.Instance.OpenCommonPopWindow(LanguageHelper.GetLanguage(TitleText), LanguageHelper.GetLanguage(ContentText), Leave, null,
-            canStay ? UIPopWindowController.Style.Default : UIPopWindowController.Style.OK, YesText, NoText, UiLayer.Highest);
+        UIServices.Instance.OpenCommonPopWindow(
+            LanguageHelper.GetLanguage(TitleText),
+            LanguageHelper.GetLanguage(ContentText),
+            Leave,
+            null,
+            canStay ? UIPopWindowController.Style.Default : UIPopWindowController.Style.OK,
+            YesText,
+            NoText,
+            UiLayer.Highest
+        );
 
         void Leave()
         {

@@ -18,7 +18,9 @@ static class ServerReply
 
         try
         {
-            using var reader = new StreamReader(new GZipStream(new MemoryStream(call.Bytes), CompressionMode.Decompress));
+            using var reader = new StreamReader(
+                new GZipStream(new MemoryStream(call.Bytes), CompressionMode.Decompress)
+            );
             return reader.ReadToEnd();
         }
         catch (InvalidDataException)
@@ -28,7 +30,8 @@ static class ServerReply
     }
 
     /// <exception cref="UnreadableReplyException"/>
-    public static T ParseData<T>(string text) => TryParse<T>(text, out var record) ? record : throw new UnreadableReplyException();
+    public static T ParseData<T>(string text) =>
+        TryParse<T>(text, out var record) ? record : throw new UnreadableReplyException();
 
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? record)
     {
