@@ -83,6 +83,9 @@ public sealed partial class HeadlessGame
         {
             var centre = widget.ToWidget(pane, widget.Size / 2);
             var beyond = centre - Vector2.Clamp(centre, default, pane.Size);
+            // At the pane's edge it may lie under a bar.
+            if (beyond == default && WidgetSearch.PressablePoint(widget) is null)
+                beyond = centre - pane.Size / 2;
             var distance = pane.Axes == ScrollAxes.Horizontal ? beyond.X : beyond.Y;
             if (distance == 0 || WidgetSearch.PressablePoint(pane) is not { } over)
                 return;

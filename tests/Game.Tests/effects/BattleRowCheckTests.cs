@@ -49,6 +49,22 @@ public sealed class BattleRowCheckTests : IDisposable
         AssertReported(new ElementEffectCheck(), problem);
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void A_kind_counts_as_used_only_if_a_chapter_can_offer_it(int group, bool isReported)
+    {
+        Write<ChapterConfig>("Id=1 Index=1 LevelNum=1 SkillGroupLimit=1 HasChild=false");
+        Write<LevelConfig>("Id=1 ChapterIndex=1 SkillGroup=1:5|2:5");
+        Write<SkillConfig>($"Id=1 Rate=1 Group={group} BuffId=1");
+        Write<BuffConfig>("Id=1 TriEffectId=100 EffectType=0 EffectValue=2", "Id=2 TriCondition=23");
+        Write<EffectConfig>("Id=100 FuncType=100");
+
+        var problems = ContentAudit.Check(repository.Path, [new UnusedKindCheck()]);
+
+        Assert.Equal(isReported, problems.Any(found => $"{found}".Contains($"{TriCondition.HaveSheild}")));
+    }
+
     void Write<T>(params IEnumerable<string> rows) =>
         repository.Write($"content/tables/{typeof(T).Name}.tsv", SmallTable.Text(typeof(T), rows));
 

@@ -16,7 +16,7 @@ public abstract class Arena : IDisposable
     {
         [typeof(ChapterConfig)] =
         [
-            "Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 Boss=120 HasChild=false BossHp=1:50",
+            "Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 Boss=120 HasChild=false BossHp=1:50 SkillGroupLimit=1",
         ],
         [typeof(LevelConfig)] = ["Id=100101 ChapterIndex=1 Level=1 MonsterHpRatio=10"],
         [typeof(HeroConfig)] = ["Id=1000 BasePropertity=10100:1000|10200:100"],
@@ -32,7 +32,7 @@ public abstract class Arena : IDisposable
         Chance.Seed(1);
         Log.Written += entry =>
         {
-            if (entry.Level == LogLevel.Exception || entry.Text.Contains("has no animation"))
+            if (IsFault(entry))
                 exceptions.Add(entry);
         };
         Camera.Main = new SceneObject().Add<Camera>();
@@ -76,6 +76,8 @@ public abstract class Arena : IDisposable
             PropertityServices.Instance.AddData(owner.Propertity, key, value, isRecal: true);
         }
     }
+
+    protected virtual bool IsFault(LogEntry entry) => entry.Level == LogLevel.Exception || entry.Text.Contains("has no animation");
 
     /// <summary>A monster that is through its birth.</summary>
     protected Monster Spawn(int id, int x = 5, int y = 9)
@@ -128,9 +130,11 @@ public abstract class Arena : IDisposable
     {
         TimerService.Instance.FixedUpdate();
         TweenMove.FixedUpdate();
+        BallServices.Instance.FixedUpdate();
         Monsters.FixedUpdate();
         HeroServices.Instance.Update();
         ParticleService.Instance.Update();
+        VFXServices.Instance.Update();
         World.RunFrame(FrameSeconds);
         if (exceptions is [var first, ..])
             Assert.Fail($"{first}");

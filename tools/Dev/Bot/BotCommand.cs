@@ -12,6 +12,7 @@ public sealed class BotCommand : IDevCommand
     readonly Option<int> battles = new("--battles") { DefaultValueFactory = _ => 10 };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
     readonly Option<BotGear> gear = new("--gear") { Description = "A new player's, or that expected at the chapter." };
+    readonly Option<int> skills = new("--skills") { Description = "Random skills to give the hero in each battle." };
     readonly Option<string> shots = new("--shots")
     {
         Description = "A folder for pictures of the first battle, and of any stall.",
@@ -26,6 +27,7 @@ public sealed class BotCommand : IDevCommand
             battles,
             seed,
             gear,
+            skills,
             shots,
         };
         command.SetAction(Run);
@@ -72,6 +74,7 @@ public sealed class BotCommand : IDevCommand
             BotAccount.Rest(game);
             BotAccount.AwaitTry(game, given.GetValue(mode));
             menus.Enter(given.GetValue(mode), given.GetValue(chapter));
+            RandomBuild.Give(bot, given.GetValue(skills));
             var outcome = bot.Play();
             Console.Error.WriteLine(
                 $"Battle {number}: {outcome} at wave {LevelService.Instance.Level} after {bot.Volleys} volleys"

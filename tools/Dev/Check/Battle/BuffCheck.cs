@@ -61,6 +61,17 @@ public sealed class BuffCheck : IContentCheck
         where row != null
         select (row.FuncType, entry.Second, entry.Third);
 
+    /// <summary>The row that an effect's arguments name; for most kinds there is none.</summary>
+    public static (Type? Table, int Id) RowNamedBy(EffectFuncType kind, int type, int value) =>
+        kind switch
+        {
+            EffectFuncType.AddBuff or EffectFuncType.AddSceneBuff or EffectFuncType.TriBuff => (typeof(BuffConfig), value),
+            EffectFuncType.ElementEffect or EffectFuncType.SkillElementEffect => (typeof(ElementEffectConfig), value),
+            EffectFuncType.BuffTransfer => (typeof(BuffTransferConfig), value),
+            EffectFuncType.AddBall or EffectFuncType.ChangeBall or EffectFuncType.CopyBall or EffectFuncType.CreateBall or EffectFuncType.ShootObj when type > 0 => (typeof(BallConfig), type),
+            _ => (null, 0),
+        };
+
     // Equipment reads such a row as attributes, and no buff is ever made of it.
     static bool IsPlainAttribute(BuffConfig buff) =>
         buff is { SkillTriType: EffectTriType.Promptly, TriEffectId.Count: > 0 }
@@ -131,22 +142,7 @@ public sealed class BuffCheck : IContentCheck
                 "A control buff must be a round buff that lasts as long as its debuff."
             );
 
-        var (table, id) = kind switch
-        {
-            EffectFuncType.AddBuff or EffectFuncType.AddSceneBuff or EffectFuncType.TriBuff => (
-                typeof(BuffConfig),
-                value
-            ),
-            EffectFuncType.ElementEffect or EffectFuncType.SkillElementEffect => (typeof(ElementEffectConfig), value),
-            EffectFuncType.BuffTransfer => (typeof(BuffTransferConfig), value),
-            EffectFuncType.AddBall
-            or EffectFuncType.ChangeBall
-            or EffectFuncType.CopyBall
-            or EffectFuncType.CreateBall
-            or EffectFuncType.ShootObj when type > 0 => (typeof(BallConfig), type),
-            _ => (null, 0),
-        };
-        if (table != null)
+        if (RowNamedBy(kind, type, value) is ({ } table, var id))
             content.Require(content.Row(table, id) != null, buff, $"{kind}: {table.Name} has no row {id}.");
     }
 }

@@ -34,7 +34,7 @@ public sealed class SpiderBoss : Boss
             .ToList();
         if (free.Count == 0)
         {
-            LogHelper.LogError("死：" + unit.Pos);
+            LogHelper.LogWarning("死：" + unit.Pos);
             Crush(unit);
             return;
         }
@@ -43,6 +43,6 @@ public sealed class SpiderBoss : Boss
         unit.Pos = free.ListRandom();
         unit.SetMapInfo(true);
         TweenMove.DoJump(unit.GObj, unit.GetPosition(), FlingSeconds, () => unit.SkipMove = false);
-        LogHelper.LogError("空位置：" + unit.Pos);
+        LogHelper.LogWarning("空位置：" + unit.Pos);
     }
 }

@@ -96,6 +96,10 @@ public partial class Monster
         }
         RigHandler.Resume();
         Idle();
+        // It may have been stopped on its way to strike the hero.
+        SetPosition();
+        if (ActionHandler.Passive<Rebirth>() is { IsDormant: true })
+            return;
         CanAtk = true;
         CanMove |= type == DeBuffType.Frozen;
     }

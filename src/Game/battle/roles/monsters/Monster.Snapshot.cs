@@ -8,7 +8,8 @@ public partial class Monster
         {
             Type = CellType.Monster,
             Pos = Pos,
-            Hp = CurHP,
+            // At 0 HP, in the middle of a rebirth, it would come back as a monster that nothing can hurt.
+            Hp = ActionHandler.Passive<Rebirth>() is { IsChangingForm: true } ? Propertity.HP.MaxVal : CurHP,
             State = State,
             IsActive = IsActive,
             IsSplit = IsSplit,

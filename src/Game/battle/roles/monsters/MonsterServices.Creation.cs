@@ -31,10 +31,12 @@ public sealed partial class MonsterServices
             throw new InvalidDataException($"Monster {monsterID} has no row.");
         }
         model = ResourcesService.Instance.GetSceneObject(row.Package, row.Model)!;
-        return (MonsterType)row.MonsterType == MonsterType.Boss
-            ? GetBossScript(monsterID)
-            : GetMonsterScript(monsterID);
+        return NewMonster(row);
     }
+
+    /// <summary>A blank monster of the class that the row's id calls for.</summary>
+    public static Monster NewMonster(MonsterConfig row) =>
+        (MonsterType)row.MonsterType == MonsterType.Boss ? GetBossScript(row.Id) : GetMonsterScript(row.Id);
 
     public void CreateMonsters(List<MonsterData> dataList, float hpScale, float atkScale)
     {

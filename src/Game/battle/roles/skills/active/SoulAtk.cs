@@ -19,5 +19,5 @@ public sealed class SoulAtk : HeroBlow
         CalculateDamage(CurHero);
     }
 
-    protected override void ReportKill() => LogHelper.LogError("触发真实伤害！");
+    protected override void ReportKill() => LogHelper.LogWarning("触发真实伤害！");
 }

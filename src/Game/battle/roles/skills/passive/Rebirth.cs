@@ -14,6 +14,7 @@ public sealed class Rebirth : PSBase
 
     public bool CanRebirth { get; private set; } = true;
     public bool IsChangingForm { get; private set; }
+    public bool IsDormant { get; private set; }
 
     public void Trigger()
     {
@@ -35,10 +36,10 @@ public sealed class Rebirth : PSBase
     {
         if (waitRound > 0)
         {
-            LogHelper.LogError("剩余回合：" + --waitRound);
+            LogHelper.LogWarning("剩余回合：" + --waitRound);
             return;
         }
-        LogHelper.LogError("开始重生：" + waitRound);
+        LogHelper.LogWarning("开始重生：" + waitRound);
         MonsterServices.Instance.OnRoundComplete -= RoundUpdate;
         if (Monster.IsActive)
             ChangeInto(Awake);
@@ -73,7 +74,8 @@ public sealed class Rebirth : PSBase
     {
         var rig = Monster.RigHandler;
         (rig.Idle, rig.Hitted, rig.Dead) = (form.Idle, form.Hitted, form.Dead);
-        Monster.CanAtk = Monster.CanMove = form == Awake;
+        IsDormant = form == Dormant;
+        Monster.CanAtk = Monster.CanMove = !IsDormant;
         IsChangingForm = false;
     }
 
