@@ -59,6 +59,8 @@ public class LostReplyTests
         game.WaitFor(Notice, seconds: 30);
         Assert.Single(new SimulatedStore().OpenOrders);
         Http.Latency = null;
+        // As the next start would.
+        QRVSdkServices.Instance.GetFailedOrders();
         game.Click($"{Notice}/Btn_OK");
 
         game.RunUntil(() => new SimulatedStore().OpenOrders is []);

@@ -53,7 +53,10 @@ public sealed partial class MenuBot(HeadlessGame game)
         {
             if (waited > PatienceSeconds)
                 throw new TimeoutException($"Stuck on {Cover?.UiEnum}.");
-            quiet = Cover is null && game.Shows("Panel_Main") ? quiet + GlanceSeconds : 0;
+            quiet =
+                Cover is null && game.Shows("Panel_Main") && NetworkServices.Instance.IsIdle
+                    ? quiet + GlanceSeconds
+                    : 0;
             if (PluginWaysOut.Any(game.TryClick))
                 continue;
             // A guide may lead into a battle.
