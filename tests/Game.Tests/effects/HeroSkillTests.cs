@@ -20,18 +20,21 @@ public sealed class HeroSkillTests : SkillArena
             ([410], 140),
         ];
 
-        Each(cases, it =>
-        {
-        var slime = Spawn(SlimeId);
-        Take(it.Skills);
-        (Hero.CurHP, slime.CurHP) = (500, 300);
-        NextRound();
-        NextRound();
-        slime.BuffState.DeBuffState.AddDebuff(DeBuffType.Burn, 1);
-        slime.BuffState.DeBuffState.AddDebuff(DeBuffType.Frozen, 1);
+        Each(
+            cases,
+            it =>
+            {
+                var slime = Spawn(SlimeId);
+                Take(it.Skills);
+                (Hero.CurHP, slime.CurHP) = (500, 300);
+                NextRound();
+                NextRound();
+                slime.BuffState.DeBuffState.AddDebuff(DeBuffType.Burn, 1);
+                slime.BuffState.DeBuffState.AddDebuff(DeBuffType.Frozen, 1);
 
-        Assert.Equal(it.Damage, Strike(slime));
-        });
+                Assert.Equal(it.Damage, Strike(slime));
+            }
+        );
     }
 
     [IsolatedFact]
@@ -63,16 +66,32 @@ public sealed class HeroSkillTests : SkillArena
             ([408], 300),
         ];
 
-        Each(cases, it =>
-        {
-        Hero.CurHP = 300;
-        Take(it.Skills);
-        NextRound();
+        Each(
+            cases,
+            it =>
+            {
+                Hero.CurHP = 300;
+                Take(it.Skills);
+                NextRound();
 
-        Hero.Hurt(Spawn(SlimeId), ElementType.None, 1);
+                Hero.Hurt(Spawn(SlimeId), ElementType.None, 1);
 
-        Assert.Equal(it.Hp, Hero.CurHP, 0.01f);
-        });
+                Assert.Equal(it.Hp, Hero.CurHP, 0.01f);
+            }
+        );
+    }
+
+    [IsolatedFact]
+    public void A_shield_shows_until_it_is_used_up()
+    {
+        var slime = Spawn(SlimeId);
+        Take(410);
+        Run(1);
+        var dome = Hero.VFXRoot.SelfAndDescendants().Single(node => node.Name == "Dome");
+        Assert.True(dome.IsActive);
+
+        Hero.Hurt(slime, ElementType.None, 3);
+        Assert.False(dome.IsActive);
     }
 
     [IsolatedFact]
@@ -127,12 +146,14 @@ public sealed class HeroSkillTests : SkillArena
         var slime = Spawn(SlimeId);
         Take(710);
 
-        var rounds = Enumerable.Range(0, 20).Select(_ =>
-        {
-            (Hero.CurHP, slime.CurHP) = (500, 1000);
-            NextRound();
-            return (Strike(slime), Hero.CurHP);
-        });
+        var rounds = Enumerable
+            .Range(0, 20)
+            .Select(_ =>
+            {
+                (Hero.CurHP, slime.CurHP) = (500, 1000);
+                NextRound();
+                return (Strike(slime), Hero.CurHP);
+            });
 
         Assert.Equal([(100, 540), (150, 500)], rounds.Distinct().Order());
     }
@@ -161,14 +182,18 @@ public sealed class HeroSkillTests : SkillArena
         var slime = Spawn(SlimeId);
 
         Assert.Equal((1300, 150), (MathF.Round(slime.CurHP), slime.CurATK));
-        Assert.True(slime.MonsterBuffData is { DoubleMonster: true, IsAnyPos: true, BackHurtReduce: true, SideHurtAddRatio: 1 });
+        Assert.True(
+            slime.MonsterBuffData is { DoubleMonster: true, IsAnyPos: true, BackHurtReduce: true, SideHurtAddRatio: 1 }
+        );
     }
 
     [IsolatedFact]
     public void Stacked_attributes_come_back_from_a_snapshot_stack_by_stack()
     {
         // No skill stacks a multiplier yet.
-        typeof(BuffConfig).GetProperty(nameof(BuffConfig.MaxCount))!.SetValue(ConfigService.sharedInstance.Require<BuffConfig>(10703), 3);
+        typeof(BuffConfig)
+            .GetProperty(nameof(BuffConfig.MaxCount))!
+            .SetValue(ConfigService.sharedInstance.Require<BuffConfig>(10703), 3);
         Take(301, 301, 301, 703, 703, 703, 417);
         Hero.Hurt(1, ElementType.None);
         Hero.Hurt(1, ElementType.None);

@@ -3,10 +3,18 @@ namespace Caromancer.Dev;
 /// <summary>Every element effect can find targets and be released, and every visual has its template.</summary>
 public sealed class ElementEffectCheck : IContentCheck
 {
+    static readonly string[] EffectFolders = ["templates/ElementVFX", "templates/MonsterEffects"];
+
     public void Run(ContentAudit content)
     {
         foreach (var effect in content.Rows<ElementEffectConfig>())
             CheckEffect(content, effect);
+        foreach (var file in EffectFolders.SelectMany(folder => content.Files(folder)))
+            if (
+                file.Asset is SceneObject root
+                && (root.LocalPosition, root.LocalRotation, root.LocalScale) != (default, 0, Vector2.One)
+            )
+                content.Report(file.Path, 1, "An effect's root is placed by the game: move, turn or scale a child.");
         foreach (var visual in content.Rows<EffectVFXConfig>())
         {
             if (TemplateOf(content, visual) is not { } template)

@@ -4,7 +4,8 @@ namespace Caromancer.Dev;
 public sealed class EffectShots : ShotScene
 {
     const int Slime = 100;
-    const float StrikeSeconds = 0.1f;
+    const float StrikeSeconds = 0.12f;
+    const float FlightSeconds = 0.26f;
 
     static readonly BoardPos[] Crowd = [new(5, 7), new(7, 7), new(7, 9), new(5, 11), new(9, 5), new(1, 7), new(3, 3)];
 
@@ -22,11 +23,21 @@ public sealed class EffectShots : ShotScene
     protected override void Play()
     {
         var tables = ConfigService.sharedInstance;
-        foreach (var spell in tables.GetAllList<ElementEffectConfig>().Where(row => row.VFXId != 0).DistinctBy(row => row.VFXId))
+        foreach (
+            var spell in tables
+                .GetAllList<ElementEffectConfig>()
+                .Where(row => row.VFXId != 0)
+                .DistinctBy(row => row.VFXId)
+        )
             Cast(spell);
         foreach (var buff in tables.GetAllList<BuffConfig>().Where(row => LookOf(row) != 0).DistinctBy(LookOf))
             Hold(buff);
-        foreach (var monster in tables.GetAllList<MonsterConfig>().Where(row => FeatOf(row) != SkillType.None).DistinctBy(FeatOf))
+        foreach (
+            var monster in tables
+                .GetAllList<MonsterConfig>()
+                .Where(row => FeatOf(row) != SkillType.None)
+                .DistinctBy(FeatOf)
+        )
             Perform(monster);
     }
 
@@ -40,7 +51,14 @@ public sealed class EffectShots : ShotScene
     {
         SetBoard();
         ElementEffectServices.Instance.GetElementEffects(spell.Id, Hero)!.TriggerEffect();
-        Shot($"Panel_Battle-spell-{NameOf(spell.VFXId)}", spell.ElementVFXType == ElementVFXType.ReBorn ? 0.9f : StrikeSeconds + spell.Delay * 0.6f + (spell.CompleteVFXId == 0 ? 0 : 0.16f));
+        var seconds = spell.ElementVFXType switch
+        {
+            ElementVFXType.Normal or ElementVFXType.Connect or ElementVFXType.ConnectSelf => StrikeSeconds
+                + spell.Delay / 2,
+            ElementVFXType.ReBorn => 1.2f,
+            _ => FlightSeconds,
+        };
+        Shot($"Panel_Battle-spell-{NameOf(spell.VFXId)}", seconds);
         if (spell.CompleteVFXId == 0)
             return;
         Game.RunUntil(VFXServices.Instance.CheckVfxComplet);
@@ -50,15 +68,23 @@ public sealed class EffectShots : ShotScene
     void Hold(BuffConfig row)
     {
         SetBoard();
-        var tables = ConfigService.sharedInstance;
-        var isOnMonster = row.LifeCycle == LifeCycle.Rounds || tables.GetAllList<ElementEffectConfig>().Any(spell => spell.Infliction.Contains(row.Id));
+        var isInflicted = ConfigService
+            .sharedInstance.GetAllList<ElementEffectConfig>()
+            .Any(spell => spell.Infliction.Contains(row.Id));
+        GobjBase holder = isInflicted || row.LifeCycle == LifeCycle.Rounds ? Hero.Target! : Hero;
+        // Low on HP and freshly hurt, the hero meets the conditions of its own buffs.
+        Hero.LastRoundBeDamage = Hero.CurHP /= 2;
         if (row.LifeCycle == LifeCycle.Scene)
             BallBuffServices.Instance.AddSceneBuff(new(3, 9), row.Id, Hero);
-        else
-            (isOnMonster ? Hero.Target!.BuffState : Hero.BuffState).AddBuff(row.Id, Hero)!.Trigger();
-        if (row.AddVFXId == 0)
-            EffectVisuals.ShowAt(row.TriVFXId, isOnMonster ? Hero.Target!.Position : Hero.Position);
-        Shot($"Panel_Battle-buff-{NameOf(LookOf(row))}", row.AddVFXId == 0 ? StrikeSeconds : 0.8f);
+        else if (row.TriCondition == TriCondition.Random)
+            EffectVisuals.ShowAt(row.TriVFXId, holder.Position);
+        else if (
+            ((IBuffState)holder).MyBuffState.AddBuff(row.Id, Hero) is
+            { Config.SkillTriType: not EffectTriType.Promptly } buff
+        )
+            buff.Trigger();
+        var lasts = EffectVisuals.Row(LookOf(row))!.PosType == PosType.SelfVfxPos;
+        Shot($"Panel_Battle-buff-{NameOf(LookOf(row))}", lasts ? 0.8f : StrikeSeconds);
     }
 
     void Perform(MonsterConfig row)
@@ -66,7 +92,7 @@ public sealed class EffectShots : ShotScene
         SetBoard();
         var monster = Spawn(row.Id, row.SizeX == 3 ? new(9, 11) : new(4 - row.SizeX % 2, 10 - row.SizeY % 2));
         Game.RunUntil(() => monster.State == BattleState.Idle);
-        Game.Run(0.6f);
+        Game.Run(row.SizeX > 1 ? 3 : 0.6f);
         var skill = monster.ActionHandler.GetActiveSkill(FeatOf(row))!;
         skill.ReleaseSkill(monster.Idle);
         Shot($"Panel_Battle-monster-{FeatOf(row)}", monster.ActionHandler.DeadSkills.HasSkill ? 0.16f : 0.56f);
@@ -74,8 +100,10 @@ public sealed class EffectShots : ShotScene
 
     void SetBoard()
     {
-        Game.Run(2);
+        Game.Run(2.5f);
         Hero.ClearBuff();
+        Hero.Propertity.ChangeShield(0);
+        DropService.Instance.RecycleForce();
         Hero.CurHP = Hero.Propertity.HP.MaxVal;
         BallBuffServices.Instance.ClearSceneBuff();
         Monsters.RecycleAllCellObj();

@@ -101,7 +101,7 @@ public class PropertityData
         {
             if (Effect != null || ConfigService.sharedInstance.Get<EffectVFXConfig>(id) is not { } row)
                 return false;
-            Effect = VFXServices.Instance.PlayVFX(row);
+            Effect = EffectVisuals.ShowLooping(row);
             if (Effect == null)
                 return false;
             Effect.EffectObject!.SetParent(parent);
