@@ -43,7 +43,7 @@ public sealed partial class SDKHelper
             Ui.OpenLoadMask();
             Rebuy(order, () => isOver = true, (_, _) => isOver = true);
             // Going back to the login screen drops the request without an answer.
-            yield return Wait.Until(() => isOver || Ui.IsWindowOpen(UiEnum.Panel_Login));
+            yield return Wait.Until(() => isOver || !Ui.IsWindowOpen(UiEnum.Panel_Main));
 
             lostOrders.Dequeue();
             Ui.CloseLoadMask();

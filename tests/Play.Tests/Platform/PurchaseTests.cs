@@ -74,6 +74,8 @@ public sealed class PurchaseTests : IDisposable
         Http.Handler = new Refusing("/buyGift", status);
 
         using var game = Boot(folder.Path);
+        // A network error brings a notice, and the next order waits until that is gone.
+        UIServices.Instance.CloseWindow(UiEnum.Panel_PopWindow);
         game.Run(2);
 
         Assert.Equal(["caromancer.daily_gift_1"], OpenOrders);
