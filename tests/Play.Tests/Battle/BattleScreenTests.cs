@@ -25,7 +25,8 @@ public sealed class BattleScreenTests
         Assert.False(game.Shows("Btn_Reset"));
         game.WaitFor("Btn_Reset");
         var first = Offer(game);
-        TapInOneFrame(game, "Btn_Reset", "List_Skill/0");
+        TapInOneFrame(game, "Btn_Reset", "List_Skill/0", "Btn_UseAd");
+        Assert.False(game.Shows("Plugin_Ad"));
         game.Run(3);
 
         Assert.Equal((gems - 20, taken), (Gems, Skills.SelectedSkill.Count));

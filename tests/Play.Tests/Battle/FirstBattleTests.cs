@@ -49,7 +49,7 @@ public class FirstBattleTests
         Assert.Empty(game.Problems);
     }
 
-    static void DragArrowTo(HeadlessGame game, float degrees)
+    internal static void DragArrowTo(HeadlessGame game, float degrees)
     {
         var pivot = game.WaitFor("Panel_Operat/Arrow").ToRoot();
         game.Drag(At(-45), At(degrees));

@@ -145,6 +145,8 @@ public partial class GameController : Component
         yield return BundlesLoaded();
         if (BundlesAreLocal)
             StartLoading(nameof(AssetsBundles.Sound));
+        // Toasts are built from this package, whether or not a screen of it is open.
+        UIServices.Instance.AddPackage(UiPackageEnum.Login);
         OpenLoginPanel();
     }
 }

@@ -47,6 +47,12 @@ public sealed class UiEffectConfig(XElement asset)
 
     /// <summary>Seconds.</summary>
     public float ScaleTime { get; } = asset.Number("scaleTime");
+
+    /// <summary>An item's brightness during its flash.</summary>
+    public KeyCurve ColorFilterValue { get; } = new(asset.Element("filter")!);
+
+    /// <summary>Seconds.</summary>
+    public float FilterTime { get; } = asset.Number("filterTime");
 }
 
 /// <summary>Battle tuning values.</summary>

@@ -1,55 +1,100 @@
 namespace Caromancer.Game;
 
-/// <summary>A bubble that points at a box: from above where there is room, and always within the canvas.</summary>
+/// <summary>A bubble whose pivot is put on the point that it explains.</summary>
 abstract class Com_TIPSBase(Container view)
 {
-    const float Margin = 12;
-    const float TailLength = 16;
+    /// <summary>The height of the tail's tip, as a share of the component's.</summary>
+    protected const float TailHeight = 0.85f;
 
-    // Where the tail lies when the bubble opens to the right, as a share of its width.
-    const float TailShare = 0.18f;
+    const float Margin = 8;
+    const float Corner = 44;
 
     public Container Com => view;
 
-    protected virtual bool PrefersBelow => false;
+    /// <summary>Whether the bubble opens to the right of its anchor.</summary>
+    protected bool IsLeft { get; private set; }
 
-    public void UpdatePos(Rect target)
+    protected Controller Below => view.GetController("Below");
+
+    /// <param name="ownerHeight">What the bubble has to clear when there is no room above the anchor.</param>
+    public abstract void UpdatePos(Vector2 anchor, float ownerHeight);
+
+    public void HideCom() => view.Visible = false;
+
+    protected void Open(Vector2 anchor)
     {
-        var opensRight = target.Center.X + view.Width <= Canvas.Width;
-        var left = target.Center.X - Math.Max(56, view.Width * TailShare);
-        if (!opensRight)
-            left = 2 * target.Center.X - left - view.Width;
-        var isBelow = PrefersBelow || target.Y < view.Height + TailLength;
-        view.TopLeft = new(
-            Math.Clamp(left, Margin, Math.Max(Margin, Canvas.Width - Margin - view.Width)),
-            isBelow ? target.Max.Y + TailLength : target.Y - TailLength - view.Height
-        );
-        view.GetController("Below").IsOn = isBelow;
+        view.Visible = true;
+        IsLeft = Canvas.Width >= anchor.X + view.Width;
+    }
+
+    // A wide bubble, or one at the very edge, is pushed back onto the canvas. Its tail stays on the anchor.
+    protected void MoveTo(Vector2 position, float anchorX)
+    {
+        view.Position = position;
+        var left = Math.Max(Margin, Math.Min(view.TopLeft.X, Canvas.Width - Margin - view.Width));
+        view.TopLeft = view.TopLeft with { X = left };
         var tail = view.Get("Tail");
-        tail.X = target.Center.X - view.X - tail.Width / 2;
+        tail.X = Math.Clamp(anchorX - left, Corner, view.Width - Corner) - tail.Width / 2;
     }
 }
 
-/// <summary>A name and a description.</summary>
-sealed class Com_ItemMeg : Com_TIPSBase
+/// <summary>A name and a description, above what they belong to.</summary>
+sealed class Com_ItemMeg(Container view) : Com_TIPSBase(view)
 {
-    public Com_ItemMeg(Container view, string title, string content)
-        : base(view) => (view.Get<Label>("TextTitle").Text, view.Get<Label>("TextMeg").Text) = (title, content);
+    const float TailShare = 0.18f;
+
+    public void SetData(string title, string content, Vector2 anchor)
+    {
+        (Com.Get<Label>("TextTitle").Text, Com.Get<Label>("TextMeg").Text) = (title, content);
+        Open(anchor);
+        Com.SetPivot(IsLeft ? TailShare : 1 - TailShare, TailHeight, isAnchor: true);
+    }
+
+    public override void UpdatePos(Vector2 anchor, float ownerHeight)
+    {
+        Below.IsOn = anchor.Y < Com.Get("Bubble").Height + Com.Get("Tail").Height;
+        MoveTo(anchor + new Vector2(0, Below.IsOn ? ownerHeight : 0), anchor.X);
+    }
 }
 
 /// <summary>A row of rewards.</summary>
-sealed class Com_AwardsList : Com_TIPSBase
+sealed class Com_AwardsList(Container view) : Com_TIPSBase(view)
 {
-    public Com_AwardsList(Container view, IReadOnlyList<ItemData> awards)
-        : base(view) => new List_Awards(view).SetData(awards, resize: true);
+    const float OneAwardInset = 57;
+    const float Inset = 52;
+
+    readonly List_Awards list_Awards = new(view);
+
+    public void SetData(IReadOnlyList<ItemData> awards, Vector2 anchor)
+    {
+        list_Awards.SetData(awards, resize: true);
+        Com.Width = Com.Get("Bubble").Width;
+        Open(anchor);
+        Com.SetPivot(IsLeft ? 0 : 1, TailHeight, isAnchor: true);
+    }
+
+    public override void UpdatePos(Vector2 anchor, float ownerHeight)
+    {
+        var inset = list_Awards.List.Count == 1 ? OneAwardInset : Inset;
+        Below.IsOn = anchor.Y < Com.Height;
+        MoveTo(anchor + new Vector2(IsLeft ? -inset : inset, Below.IsOn ? ownerHeight / 2 + Com.Height : 0), anchor.X);
+    }
 }
 
-/// <summary>What a buff does.</summary>
-sealed class Com_BuffInfo : Com_TIPSBase
+/// <summary>What a buff does, hanging from the middle of its icon.</summary>
+sealed class Com_BuffInfo(Container view) : Com_TIPSBase(view)
 {
-    public Com_BuffInfo(Container view, BuffShowUiConfig buff)
-        : base(view) =>
-        (view.Get<Label>("Text_Name").TextId, view.Get<Label>("Text_Content").TextId) = (buff.NameId, buff.DescribeId);
+    public void SetData(BuffShowUiConfig buff, Vector2 anchor)
+    {
+        (Com.Get<Label>("Text_Name").TextId, Com.Get<Label>("Text_Content").TextId) = (buff.NameId, buff.DescribeId);
+        Open(anchor);
+        var half = Com.Width / 2;
+        var pivot =
+            anchor.X + half >= Canvas.Width ? 1
+            : anchor.X - half > 0 ? 0.5f
+            : 0;
+        Com.SetPivot(pivot, 0, isAnchor: true);
+    }
 
-    protected override bool PrefersBelow => true;
+    public override void UpdatePos(Vector2 anchor, float ownerHeight) => MoveTo(anchor, anchor.X);
 }

@@ -5,6 +5,7 @@ public sealed class UIPopWindowController : BaseUi
 {
     Action? onYes;
     Action? onNo;
+    int messagesShown;
 
     public enum Style
     {
@@ -31,6 +32,7 @@ public sealed class UIPopWindowController : BaseUi
         Content.Get<Button>("Btn_OK").Title = yesText;
         Content.Get<Button>("Btn_NO").Title = noText;
         (onYes, onNo, YesClose) = (btnYes, btnNo, true);
+        messagesShown++;
         SetStyle(Style.Default);
     }
 
@@ -38,14 +40,16 @@ public sealed class UIPopWindowController : BaseUi
 
     protected override void GetAllComponent()
     {
-        OnClick("Btn_OK", () => Answer(onYes, YesClose));
-        OnClick("Btn_NO", () => Answer(onNo, closes: true));
+        OnClick("Btn_OK", () => Answer(onYes, isYes: true));
+        OnClick("Btn_NO", () => Answer(onNo, isYes: false));
     }
 
-    void Answer(Action? action, bool closes)
+    void Answer(Action? action, bool isYes)
     {
+        var answered = messagesShown;
         action?.Invoke();
-        if (closes)
+        // The action may have put another message in the box, which the player has yet to read.
+        if (answered == messagesShown && (YesClose || !isYes))
             ClosePanel();
     }
 }

@@ -6,10 +6,24 @@ public sealed class UITipsController : BaseUi
     // A tip that follows its widget goes when that has scrolled this near to the top.
     const float TopMargin = 100;
 
-    Com_TIPSBase? shown;
-    Widget? clickCom;
+    /// <summary>The layouts whose own click shows a tip, which that click must not hide when it reaches the root.</summary>
+    static readonly string[] ItemMegTargetUrl =
+    [
+        Btn_ItemContainer.URL,
+        "ui://iechj3azmc0fe",
+        Btn_AwardBox.DefaultURL,
+        Com_Buff.URL,
+        Btn_AwardItem.URL,
+        "ui://Battle/Btn_SmallSkill",
+        "ui://Battle/Com_Skill",
+    ];
+
+    Com_ItemMeg com_ItemMeg = null!;
+    Com_AwardsList com_AwardsList = null!;
+    Com_BuffInfo com_BuffInfo = null!;
+    Com_TIPSBase? targetCom;
+    Widget clickCom = null!;
     bool needSyncPos;
-    long shownInFrame;
 
     public void ShowTip(ItemConfig item, Widget clickCom, bool needSyncPos) =>
         ShowTip(
@@ -20,18 +34,25 @@ public sealed class UITipsController : BaseUi
         );
 
     public void ShowTip(string title, string content, Widget clickCom, bool needSyncPos) =>
-        Show(new Com_ItemMeg(Content.Get<Container>("Com_ItemMeg"), title, content), clickCom, needSyncPos);
+        Show(com_ItemMeg, clickCom, needSyncPos, anchor => com_ItemMeg.SetData(title, content, anchor));
 
     public void ShowTip(IReadOnlyList<ItemData> awards, Widget clickCom, bool needSyncPos) =>
-        Show(new Com_AwardsList(Content.Get<Container>("Com_AwardsList"), awards), clickCom, needSyncPos);
+        Show(com_AwardsList, clickCom, needSyncPos, anchor => com_AwardsList.SetData(awards, anchor));
 
     public void ShowTip(BuffShowUiConfig buff, Widget clickCom) =>
-        Show(new Com_BuffInfo(Content.Get<Container>("Com_BuffInfo"), buff), clickCom, follows: false);
+        Show(com_BuffInfo, clickCom, follows: false, anchor => com_BuffInfo.SetData(buff, anchor));
 
     public void HideTip()
     {
-        shown?.Com.Visible = false;
-        (shown, needSyncPos) = (null, false);
+        targetCom?.HideCom();
+        (targetCom, needSyncPos) = (null, false);
+    }
+
+    protected override void GetAllComponent()
+    {
+        com_ItemMeg = new(Content.Get<Container>("Com_ItemMeg"));
+        com_AwardsList = new(Content.Get<Container>("Com_AwardsList"));
+        com_BuffInfo = new(Content.Get<Container>("Com_BuffInfo"));
     }
 
     protected override void AddEvent()
@@ -49,32 +70,44 @@ public sealed class UITipsController : BaseUi
 
     protected override void OnUpdate()
     {
-        if (shown is null)
+        if (targetCom is null)
             return;
-        if (!clickCom!.IsOnScreen || (needSyncPos && clickCom.ToRoot().Y <= TopMargin))
+        // A cell of the reward tip has gone with that tip, and its own tip stays.
+        var hasOwnerGone = !clickCom.IsOnScreen && !clickCom.IsInside(this);
+        if (hasOwnerGone || (needSyncPos && GetPos().Y <= TopMargin))
             HideTip();
         else if (needSyncPos)
-            shown.UpdatePos(BoxOf(clickCom));
+            Place();
     }
 
-    static Rect BoxOf(Widget widget) => new(widget.ToRoot(), widget.ToRoot(widget.Size) - widget.ToRoot());
+    static bool ShowsTips(Widget? widget) =>
+        widget is not null
+        && (ItemMegTargetUrl.Any(url => UiPackage.Find(url)?.Address == widget.Address) || ShowsTips(widget.Parent));
 
-    void Show(Com_TIPSBase tip, Widget owner, bool follows)
+    /// <summary>The middle of a buff's icon, and of any other owner's top edge.</summary>
+    Vector2 GetPos() =>
+        clickCom.ToWidget(Content, clickCom.Size * new Vector2(0.5f, targetCom == com_BuffInfo ? 0.5f : 0));
+
+    void Show(Com_TIPSBase tip, Widget owner, bool follows, Action<Vector2> fill)
     {
-        // The owner may be a cell of the tip that this one replaces.
-        var box = BoxOf(owner);
-        var anchor = shown is not null && owner.IsInside(shown.Com) ? clickCom : owner;
         HideTip();
-        (shown, clickCom, needSyncPos, shownInFrame) = (tip, anchor, follows, Time.Frame);
-        tip.Com.Visible = true;
-        tip.UpdatePos(box);
+        (targetCom, clickCom, needSyncPos) = (tip, owner, follows);
+        fill(GetPos());
+        Place();
+        // Screens of the same layer may have opened since this one did.
         UiRoot.Instance.Add(this);
     }
 
-    // The click that opened a tip bubbles on to the root, and must not hide it.
+    void Place() => targetCom!.UpdatePos(GetPos(), clickCom.ToRoot(clickCom.Size).Y - clickCom.ToRoot().Y);
+
     void OnRootClick(UiEvent e)
     {
-        if (shown is not null && shownInFrame != Time.Frame && !e.Target.IsInside(shown.Com))
+        if (
+            targetCom is not null
+            && !e.Target.IsInside(targetCom.Com)
+            && !e.Target.IsInside(clickCom)
+            && !ShowsTips(e.Target)
+        )
             HideTip();
     }
 }

@@ -32,11 +32,16 @@ public class UITaskItem : Container
 
     void OnBtnGetClick()
     {
-        // A second click while the claim is on its way would count the task twice.
-        if (NetworkServices.Instance.ContainsSigle("taskAward"))
-            return;
-        if (TaskData.GetTaskGroup() == TaskGroup.Daily)
-            TaskService.Instance.AddTaskValue(TaskType.FinishDailyTask, 0, 1);
-        TaskService.Instance.GetTaskAward(TaskData.TaskID, onGetAwardEnd);
+        // By the time of the reply the row may show another task.
+        var whenClaimed = onGetAwardEnd;
+        TaskService.Instance.GetTaskAward(
+            TaskData.TaskID,
+            claimed =>
+            {
+                if (claimed.GetTaskGroup() == TaskGroup.Daily)
+                    TaskService.Instance.AddTaskValue(TaskType.FinishDailyTask, 0, 1);
+                whenClaimed?.Invoke(claimed);
+            }
+        );
     }
 }

@@ -23,7 +23,7 @@ sealed class WaitUI_GradeUp() : WaitOpenUIBase(WaitOpenUIType.GradeUp)
                     LoadAssetTypes.BattleUi,
                     () => Screens.Open(MyUi, UiLayer.High, UiPackageEnum.Battle, award)
                 ),
-            (_, _) => Screens.OutCheckPanel(MyType, update: false, must: true)
+            (_, _) => Screens.OutCheckPanel(MyType, update: true, must: true)
         );
 }
 

@@ -30,11 +30,17 @@ sealed class WaitUI_RestoreGame() : WaitOpenUIBase(WaitOpenUIType.RestoreGame)
         isAnswering = true;
         var mode = (BattleType)RestoreGameService.Instance.SaveBattleType.Value;
         if (mode == BattleType.Main)
-            ServerHelper.startFight(Player.CurChapterID.Value, isRestoreFight: true, isGuide: false, Restore);
+            ServerHelper.startFight(Player.CurChapterID.Value, isRestoreFight: true, isGuide: false, RestoreChapter);
         else if (mode == BattleType.Activity_Gagoda)
             UIServices.WithAssets(LoadAssetTypes.PagodaUi, ResumeTower);
-        else
+        else if (mode != BattleType.N)
             ResumeActivity();
+    }
+
+    void RestoreChapter()
+    {
+        Screens.CloseWindow(MyUi);
+        Restore();
     }
 
     void ResumeTower()

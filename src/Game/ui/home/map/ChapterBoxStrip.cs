@@ -16,8 +16,8 @@ public sealed class ChapterBoxStrip
         list.ItemRenderer = Render;
         list.TouchMoved.Add(HideTip);
         list.ScrollEnded.Add(UpdateHintStatus);
-        leftHint = BindArrow("Btn_Left", -1);
-        rightHint = BindArrow("Btn_Right", 1);
+        leftHint = BindArrow("Btn_Left", -1, "OnLeftArrowsClick");
+        rightHint = BindArrow("Btn_Right", 1, "OnRightArrowsClick");
     }
 
     /// <summary>Shows the first chest that can be claimed, or else the next to be reached.</summary>
@@ -43,12 +43,13 @@ public sealed class ChapterBoxStrip
 
     static void HideTip() => UIServices.Instance.TipsUI.HideTip();
 
-    Controller BindArrow(string name, int direction) =>
+    Controller BindArrow(string name, int direction, string logLine) =>
         screen
             .OnClick(
                 screen.Content.Get<Button>(name),
                 () =>
                 {
+                    LogHelper.Log(logLine);
                     HideTip();
                     list.ScrollTo(list.Offset + new Vector2(direction * list.Width, 0), animated: true);
                 }

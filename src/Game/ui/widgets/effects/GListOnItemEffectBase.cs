@@ -10,7 +10,7 @@ public abstract class GListOnItemEffectBase
     readonly bool useRender;
     readonly Action? onComplete;
     (float Item, float Pause, float All) times = (0.1f, 0, 3);
-    float stride;
+    float pause;
     int run;
 
     /// <param name="renderer">If given, the effect sets the list's count itself; otherwise the owner fills it first.</param>
@@ -21,6 +21,9 @@ public abstract class GListOnItemEffectBase
     }
 
     protected ListView List { get; }
+
+    /// <summary>The seconds that each item has in this run.</summary>
+    protected float ItemSeconds { get; private set; }
 
     /// <summary>Seconds from one item to the next, a further pause between them, and the limit for all.</summary>
     public void SetTimeData(float oneItem, float nextItem, float maxShowAll) => times = (oneItem, nextItem, maxShowAll);
@@ -41,23 +44,11 @@ public abstract class GListOnItemEffectBase
         UIServices.Instance.OpenHideMask();
         if (List.Count != number)
             LogHelper.LogError("GListOnItemEffectBase在SetData出现不可接受的错误");
-        stride = Stride(items.Length);
-        Begin(items);
+        (ItemSeconds, pause) = FitTimes(items.Length);
+        BeginShowItem(items);
     }
 
-    /// <summary>Seconds between the starts of two items, shortened so that all start within the limit.</summary>
-    public float Stride(int count)
-    {
-        var (item, pause, all) = times;
-        if ((item + pause) * count <= all)
-            return item + pause;
-        if (item * count >= all)
-            return all / count <= ShortestStep ? LeastItemTime : all / count;
-        pause = (all - item * count) / count;
-        return item + (pause <= ShortestStep ? 0 : pause);
-    }
-
-    protected virtual void Begin(Container[] items)
+    protected virtual void BeginShowItem(Container[] items)
     {
         foreach (var item in items)
             item.Alpha = 0;
@@ -66,19 +57,28 @@ public abstract class GListOnItemEffectBase
 
     protected abstract Tween ShowItem(Container item);
 
+    protected virtual void OnItemMissing(int showCount, int index) { }
+
     protected void ShowFrom(Container[] items, int index)
     {
         var current = run;
         var showing = ShowItem(items[index]);
         if (index + 1 == items.Length)
-            showing.OnComplete(() => IfStillRunning(OnAllEffectEnd));
+            showing.OnComplete(() => GoOn(index, OnAllEffectEnd));
         else
-            TimerService.Instance.Decrease(stride, () => IfStillRunning(() => ShowFrom(items, index + 1)));
+            TimerService.Instance.Decrease(
+                ItemSeconds + pause,
+                () => GoOn(index + 1, () => ShowFrom(items, index + 1))
+            );
 
-        void IfStillRunning(Action step)
+        void GoOn(int needed, Action step)
         {
-            if (run == current)
+            if (run != current)
+                return;
+            if (List.Items.Contains(items[needed]))
                 step();
+            else
+                Abandon(items, needed);
         }
     }
 
@@ -87,41 +87,25 @@ public abstract class GListOnItemEffectBase
         UIServices.Instance.CloseHideMask();
         onComplete?.Invoke();
     }
-}
 
-/// <summary>Each item pops in, along the settings' scale curve.</summary>
-public sealed class GListDoScale(ListView list, Action<int, Container>? renderer, Action? onComplete)
-    : GListOnItemEffectBase(list, renderer, onComplete)
-{
-    const int PopSound = 11018;
-
-    protected override Tween ShowItem(Container item)
+    // The list was emptied under the run, as when its screen closes. Its items will be used again, so none stays hidden.
+    void Abandon(Container[] items, int missing)
     {
-        var effect = GameConfigService.Instance.UIEffect;
-        AudioServices.Instance.Play2DSound(PopSound);
-        (item.Alpha, item.Scale) = (1, new(effect.ScaleFilterValue.Evaluate(0)));
-        return Tween
-            .Between(0, 1, effect.ScaleTime, progress => item.Scale = new(effect.ScaleFilterValue.Evaluate(progress)))
-            .Eased(Ease.Linear);
-    }
-}
-
-/// <summary>The group "MoveVertical" of each item but the first slides up into its place.</summary>
-public sealed class GListDoMoveVertical(ListView list, Action<int, Container>? renderer)
-    : GListOnItemEffectBase(list, renderer, null)
-{
-    const float Drop = 20;
-    const float Seconds = 0.5f;
-
-    protected override void Begin(Container[] items)
-    {
-        foreach (var item in items.Skip(1))
-            item.Get("MoveVertical").Y = Drop;
-        if (items.Length > 1)
-            ShowFrom(items, 1);
-        else
-            OnAllEffectEnd();
+        OnItemMissing(items.Length, missing);
+        foreach (var item in items)
+            item.Alpha = 1;
+        UIServices.Instance.CloseHideMask();
     }
 
-    protected override Tween ShowItem(Container item) => item.Get("MoveVertical").MoveTo(Vector2.Zero, Seconds);
+    /// <summary>Shortens the pause, and then the items' own time, so that all start within the limit.</summary>
+    (float Item, float Pause) FitTimes(int count)
+    {
+        var (item, gap, all) = times;
+        if ((item + gap) * count <= all)
+            return (item, gap);
+        if (item * count >= all)
+            return (all / count <= ShortestStep ? LeastItemTime : all / count, 0);
+        gap = (all - item * count) / count;
+        return (item, gap <= ShortestStep ? 0 : gap);
+    }
 }
