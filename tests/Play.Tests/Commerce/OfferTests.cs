@@ -86,6 +86,43 @@ public sealed class OfferTests : Shopper
     }
 
     [IsolatedFact]
+    public void A_double_click_with_vouchers_takes_one_pack_and_opens_no_payment()
+    {
+        Game.BootToMain(account => account.Set(GoodsId.Advertising, 5));
+        if (!PlayerDataServices.Instance.IsUseGuangGaoJuan)
+            PlayerDataServices.Instance.ChangeGuangGaoJuan();
+
+        Game.Click("Panel_Home/Btn_Gift");
+        DoubleClick("List_Goods/0/Btn_AD");
+        AssertAsksForNoPayment();
+
+        Assert.Equal((1, 4), (GiftServices.Instance.DayGift[0].adCount, Held((int)GoodsId.Advertising)));
+    }
+
+    [IsolatedFact]
+    public void Pop_up_gifts_leave_their_open_screen_as_they_end_and_the_last_closes_it()
+    {
+        foreach (var trigger in Enum.GetValues<PopGiftType>().Except([PopGiftType.N]))
+        {
+            Game.Settle();
+            ServerHelper.triggerTimeGift(trigger);
+        }
+
+        Game.Settle();
+        UIServices.Instance.OpenPopGift(PopGiftType.N);
+        var cards = Game.WaitFor<ListView>("Panel_PopGift/ListContent");
+        Assert.Equal([505f, 230f, 230f], cards.Items.Select(card => card.Width));
+
+        TimeOperateGiftServices.Instance.GetPopGiftModelData()[0].endTime = TimeHelper.ClientNowSeconds();
+        Game.Run(1.5f);
+        Assert.Equal([230f, 230f], cards.Items.Select(card => card.Width));
+
+        Game.Clock.Advance(TimeSpan.FromHours(3));
+        Game.Run(2);
+        Assert.False(Game.Shows("Panel_PopGift"));
+    }
+
+    [IsolatedFact]
     public void A_special_offer_that_ends_loses_its_page_and_takes_no_payment()
     {
         Game.Click("Panel_Home/Btn_OperationGift");

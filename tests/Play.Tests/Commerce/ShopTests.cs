@@ -110,6 +110,87 @@ public sealed class ShopTests : Shopper
         Assert.False(Game.Shows("Com_ShopBoxTime"));
     }
 
+    [IsolatedFact]
+    public void A_cancelled_payment_and_a_pack_of_an_uncleared_chapter_say_why_nothing_was_bought()
+    {
+        Show(ShopModelType.GiftTyro);
+        Game.Tap(Game.WaitFor("Panel_Shop/1000/Icon").CentreInRoot);
+        Game.Click("Plugin_Purchase/Btn_Cancel");
+        Assert.Equal(LanguageHelper.GetLanguage(110117), Game.TextOf("Text_Toast"));
+        Assert.True(Game.Shows("Panel_Shop/1000"));
+
+        Game.Click("Btn_NextL");
+        Game.Run(4);
+        Game.Tap(Game.WaitFor("Panel_Shop/1105/Icon").CentreInRoot);
+        Assert.Equal("Clear chapter 12 to buy this pack.", Game.TextOf("Text_Toast"));
+        AssertAsksForNoPayment();
+    }
+
+    [IsolatedFact]
+    public void A_guide_scrolls_to_a_box_whose_help_shows_its_odds_and_whose_advertisement_opens_it()
+    {
+        Show(ShopModelType.GiftTyro);
+        var shop = Game.WaitFor<UIShopController>("Panel_Shop");
+        CoroutineMonoHelper.Instance.StartTask(shop.GuideScroll([(int)ShopModelType.BoxGeneral]));
+        Game.Run(1);
+        var target = shop.GetGuideTarget([(int)ShopModelType.BoxGeneral, 1])!;
+        Assert.Same(Game.Find("Panel_Shop/1025/Btn_Buy"), target);
+        Assert.NotNull(WidgetSearch.PressablePoint(target));
+        Assert.Null(shop.GetGuideTarget([(int)ShopModelType.BoxTime, 0]));
+
+        Game.Click("Panel_Shop/1025/Btn_Help");
+        Assert.Equal("Epic relic", Game.TextOf("ListQualityMegs/0/Text_Detail"));
+        Assert.Equal("Epic equipment", Game.TextOf("ListQualityMegs/1/Text_Detail"));
+        Assert.False(Game.Shows("Com_BoxDetail_1"));
+        Game.Click("Panel_BoxDetail/Btn_Close");
+
+        var (gems, pieces) = (Gems, Pieces);
+        WatchAd("Panel_Shop/1025/Btn_AD");
+        Assert.Equal((gems, pieces + 1), (Gems, Pieces));
+        Assert.False(Game.Shows("Panel_Shop/1025/Btn_AD"));
+    }
+
+    [IsolatedTheory]
+    [InlineData(SDKChannel.WX, 10, true)]
+    [InlineData(SDKChannel.WX, 1, false)]
+    [InlineData(SDKChannel.GooglePlay, 10, false)]
+    public void Sharing_is_offered_only_on_the_web_and_after_ten_boxes(SDKChannel channel, int count, bool isOffered)
+    {
+        Channel = channel;
+        Show(ShopModelType.BoxTime);
+        Game.Click($"Btn_BoxTimeBuy_{count}");
+        Game.WaitFor("Btn_BoxJump");
+        Assert.False(Game.Shows("Btn_Share"));
+
+        Game.Click("Btn_BoxJump");
+        Assert.Equal(isOffered, Game.TryClick("Btn_Share"));
+        Game.Run(1);
+        Assert.True(Game.Shows("Panel_OpenShopBox"));
+    }
+
+    [IsolatedFact]
+    public void A_daily_pack_takes_no_click_once_it_is_bought()
+    {
+        Show(ShopModelType.GiftTyro);
+        var offer = ShopServices.Instance.GetSellItems(ShopModelType.GiftTyro)[0];
+        var section = UiRoot.Instance.Add((Com_ShopGiftDaily)UiPackage.Create(Com_ShopGiftDaily.URL));
+        section.SortOrder = (int)UiLayer.Middle;
+        section.SetModelData();
+        var clicks = 0;
+        var cell = new Com_ShopGiftDailyItem(section.GListContent.AddItem()) { OnClickMy = _ => clicks++ };
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            cell.SetData(offer);
+            Game.Run(0.1f);
+            Game.Tap(cell.Com.Get("TextDescribe").CentreInRoot);
+            ShopServices.Instance.AddBuyRecord(offer.Id);
+        }
+
+        Assert.Equal(1, clicks);
+        Assert.True(Game.Shows("Com_ShopGiftDaily/Txt_SellOut"));
+    }
+
     void Show(ShopModelType section)
     {
         Game.Click("Panel_Main/Btn_Shop");

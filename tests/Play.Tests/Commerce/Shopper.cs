@@ -11,6 +11,8 @@ public abstract class Shopper : IDisposable
 {
     protected HeadlessGame Game => field ??= Boot();
 
+    /// <summary>To be set before the game is first used.</summary>
+    protected SDKChannel Channel { get; set; } = SDKChannel.GooglePlay;
     protected static int Gems => Held((int)GoodsId.Gem);
     protected static int Pieces => EquipServices.Instance.AllEquips.Count;
     protected static SpecialActivityServices Offers => SpecialActivityServices.Instance;
@@ -66,9 +68,10 @@ public abstract class Shopper : IDisposable
         Assert.False(Game.Shows("Plugin_Purchase"));
     }
 
-    static HeadlessGame Boot()
+    HeadlessGame Boot()
     {
         var game = new HeadlessGame();
+        Settings.Set("Channel", $"{Channel}");
         game.BootToMain(account =>
             account
                 .FitFor(12)

@@ -49,6 +49,14 @@ public abstract class EquipmentGame : IDisposable
         }
     }
 
+    protected Widget? GuideTarget(string screen, params int[] args) => Game.WaitFor<BaseUi>(screen).GetGuideTarget([.. args]);
+
+    protected void ClickGuideTarget(string screen, params int[] args)
+    {
+        Game.Click(GuideTarget(screen, args)!);
+        Game.Settle();
+    }
+
     /// <summary>Clicks the first cell of the topmost bag that shows a design or an item.</summary>
     protected void ClickInBag(int id, int skip = 0)
     {

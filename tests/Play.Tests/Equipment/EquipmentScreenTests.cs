@@ -8,6 +8,7 @@ namespace Caromancer.Play.Tests;
 
 public sealed class EquipmentScreenTests : EquipmentGame
 {
+    const int Boots = 5021;
     [IsolatedFact]
     public void A_piece_that_is_worn_and_levelled_shows_after_a_new_login_and_in_battle()
     {
@@ -74,6 +75,43 @@ public sealed class EquipmentScreenTests : EquipmentGame
 
         Assert.Equal((EquipQuality.Gray, 2), Owned(ToadstoolCap)[0]);
         Assert.Equal(420, bag.ScrollY, 1f);
+    }
+
+    [IsolatedFact]
+    public void Both_bags_sort_by_quality_level_and_part_in_turn()
+    {
+        OpenEquipment(account =>
+            account.AddPiece(ToadstoolCap, EquipQuality.Blue).AddPiece(Boots, level: 5).AddPiece(ThornWand)
+        );
+        int[][] orders = [[Boots, ToadstoolCap, ThornWand], [ThornWand, ToadstoolCap, Boots], [ToadstoolCap, Boots, ThornWand]];
+
+        foreach (var (screen, then) in ((string, string)[])[("Panel_Equip", "Btn_Advance"), ("Panel_EquipAdvance", "Btn_Close")])
+        {
+            foreach (var order in orders)
+            {
+                Click($"{screen}/Btn_Sort");
+                var cells = Game.WaitFor<ListView>($"{screen}/List_Equipment").Items.Select(item => item.Data);
+                Assert.Equal(order, cells.OfType<Com_GameItemBase>().Select(cell => cell.EquipConfig?.Id ?? 0).Intersect(order));
+            }
+
+            Click($"{screen}/{then}");
+        }
+    }
+
+    [IsolatedFact]
+    public void A_guide_can_lead_from_the_bag_through_wearing_and_levelling_to_the_reset()
+    {
+        OpenEquipment(account => account.AddPiece(ToadstoolCap, EquipQuality.Blue).AddPiece(ThornWand).Set(GoodsId.Gold, 1000));
+        Assert.Null(GuideTarget("Panel_Equip", 2));
+
+        ClickGuideTarget("Panel_Equip", 1, 1);
+        ClickGuideTarget("Panel_EquipData", 2);
+        ClickGuideTarget("Panel_Equip", 2);
+        ClickGuideTarget("Panel_EquipData", 3);
+        Assert.Equal("Lv.2", Game.TextOf("List_CurEquip/Weapon/Text_Level"));
+
+        ClickGuideTarget("Panel_EquipData", 1);
+        Assert.True(Game.Shows("Panel_EquipReduction"));
     }
 
     [IsolatedFact]

@@ -3,6 +3,7 @@ using Caromancer.Dev;
 using Caromancer.Engine.Ui;
 using Caromancer.Game;
 using Caromancer.Server;
+using Tellmar;
 
 namespace Caromancer.Play.Tests;
 
@@ -60,6 +61,33 @@ public sealed class TalentScreenTests : EquipmentGame
 
         Assert.Equal(title, Game.TextOf("Com_Hint/Text_Title"));
         Assert.NotNull(WidgetSearch.PressablePoint(Game.WaitFor("Btn_Buy")));
+    }
+
+    [IsolatedFact]
+    public void Short_rows_keep_the_zig_zag_and_their_path_leads_on_to_the_row_above()
+    {
+        Game.BootToMain(account => account.ReachChapter(2).SetLevel(5).LearnTalents(1).Set(GoodsId.Gold, 5000));
+        // The second level keeps two normal talents and its advanced one, and the third gets a single talent.
+        foreach (var talent in ConfigService.sharedInstance.GetAll<TalentConfig>().Where(row => row.Id is >= 6 and not 1001))
+            typeof(TalentConfig).GetProperty(nameof(talent.NeedLv))!.SetValue(talent, talent.NeedLv + 1);
+
+        TalentServices.Instance.InitData();
+        Assert.Equal(
+            ["Com_LeftStart", "Com_LeftUpStart", "Com_DLeftStart", "Com_DRightStart"],
+            TalentServices.Instance.TalentDatas[^4..].Select(row => Path.GetFileName(row.Url)).Reverse()
+        );
+
+        Click("Panel_Home/1");
+        for (var id = 4; id <= 7; id++)
+        {
+            ClickGuideTarget("Panel_Talent", 1, id);
+            ClickGuideTarget("Panel_Talent", 2);
+            Game.Run(1);
+        }
+
+        Assert.Equal(7, Player.NormalTalentIndex.Value);
+        Assert.Single(Game.WaitFor<Container>("Lv3").Children, child => child is Button { Visible: true });
+        Assert.All(["Lv2/Pro_2", "Lv3/Pro_0", "Lv3/Pro_2"], bar => Assert.Equal(1, Game.WaitFor<ProgressBar>(bar).Fraction));
     }
 
     void OpenTree(Action<AccountEditor> edit)

@@ -4,6 +4,7 @@ namespace Caromancer.Game;
 public sealed class HeroEquipServices : Singleton<HeroEquipServices>
 {
     public const string OriginModel = "HeroOrigin";
+    public const string DEFAULTEQUIPAB = nameof(AssetsBundles.DefaultEquip);
 
     static readonly Dictionary<EquipPart, string> modelPath = new()
     {
@@ -12,7 +13,7 @@ public sealed class HeroEquipServices : Singleton<HeroEquipServices>
         [EquipPart.Clothes] = "HeroRoot/Default/Clothes",
     };
 
-    HeroEquipData? myHeroData;
+    public HeroEquipData? MyHeroData { get; private set; }
 
     /// <summary>Where a part's model lies in the hero's; null for a part that doesn't show.</summary>
     public static string? GetModelPath(EquipPart part) => modelPath.GetValueOrDefault(part);
@@ -20,11 +21,11 @@ public sealed class HeroEquipServices : Singleton<HeroEquipServices>
     /// <summary>The model of the equipment screen, which stands on a stage.</summary>
     public HeroEquipData GetUIHeroModel()
     {
-        if (myHeroData != null)
-            return myHeroData;
-        myHeroData = new();
-        SetMyHeroModel(myHeroData).Children[1].SetActive(true);
-        return myHeroData;
+        if (MyHeroData != null)
+            return MyHeroData;
+        MyHeroData = new();
+        SetMyHeroModel(MyHeroData).Children[1].SetActive(true);
+        return MyHeroData;
     }
 
     /// <summary>Dresses a model in what the player wears.</summary>
@@ -57,7 +58,7 @@ public sealed class HeroEquipServices : Singleton<HeroEquipServices>
         var (bundle, name) = ConfigService.sharedInstance.Get<EquipConfig>(equipId)
             is { ModelAB.Length: > 0, ModelName.Length: > 0 } row
             ? (row.ModelAB, row.ModelName)
-            : (nameof(AssetsBundles.DefaultEquip), part.ToString());
+            : (DEFAULTEQUIPAB, part.ToString());
         ResourcesService.Instance.LoadBundle(bundle);
         return ResourcesService.Instance.GetSceneObject(bundle, name)!;
     }

@@ -11,7 +11,7 @@ public sealed class ShopCheck : IContentCheck
     public void Run(ContentAudit content)
     {
         content.RequireRows<ShopModelConfig>(
-            Enum.GetValues<ShopModelType>().Except([ShopModelType.GiftDaily]).Select(SectionId)
+            Enum.GetValues<ShopModelType>().Select(SectionId)
         );
         if (content.Row<ShopModelConfig>(SectionId(ShopModelType.BoxGeneral)) is { } boxes)
             content.Require(

@@ -7,9 +7,10 @@ public sealed class UIOpenShopBoxController : BaseUi
     const int ShareText = 302116;
     const float BoxSize = 40;
 
+    readonly Queue<Com_BoxEquipFlyItem> flyItemPool = [];
+    readonly List<Com_BoxEquipFlyItem> onShowFlyItem = [];
     List_Awards awards = null!;
     UIBoxEnetity showBox = null!;
-    Com_BoxEquipFlyItem card = null!;
     Btn_Share share = null!;
     IReadOnlyList<Equip> showEquip = [];
     int openCount;
@@ -37,10 +38,9 @@ public sealed class UIOpenShopBoxController : BaseUi
     {
         awards = new List_Awards(Content) { RenderAward = cell => cell.Show(false) };
         showBox = new UIBoxEnetity(Content.Get<Graph>("ShowBox"), OnOpenEnd);
-        card = new Com_BoxEquipFlyItem(Content.Get<Container>("Com_BoxEquipFlyItem"));
-        share = new Btn_Share(OnClick("Btn_Share", () => SDKHelper.Instance.Share(ShareID, ShareEnd)));
-        OnClick("Btn_BoxJump", SetEnd);
-        OnClick(Content.Get("Black"), CloseIfLanded);
+        share = new Btn_Share(OnClick("Btn_Share", OnClickBtn_Share));
+        OnClick("Btn_BoxJump", OnClickBtn_BoxJump);
+        OnClick(Content.Get("Black"), OnClickBlack);
     }
 
     protected override void OpenPanel_Derive()
@@ -48,12 +48,13 @@ public sealed class UIOpenShopBoxController : BaseUi
         State = Stage.BoxOpening;
         awards.SetData(showEquip);
         showBox.SetData(boxKind, openCount, BoxSize);
+        share.SetData(ShareID, ShareText);
         share.Show(false);
     }
 
     protected override void DoClosePanel_Derive()
     {
-        card.Stop();
+        RecallCards();
         showBox.Clear();
     }
 
@@ -73,36 +74,58 @@ public sealed class UIOpenShopBoxController : BaseUi
 
         if (index > 0)
             showBox.OpenBox();
-        var cell = Btn_ItemContainer.Of(awards.List.Items[index]);
-        card.Fly(
-            showEquip[index],
-            CentreOf(Content.Get("path_0")),
-            CentreOf(Content.Get("path_1")),
-            CentreOf(cell.Btn),
-            () =>
-            {
-                cell.Show(true);
-                DoFly(index + 1);
-            }
-        );
+        Widget[] path = [Content.Get("path_0"), Content.Get("path_1"), awards.List.Items[index]];
+        GetFlyItem().SetData(showEquip[index], [.. path.Select(point => point.ToWidget(Content, point.Size / 2))], index);
     }
 
-    Vector2 CentreOf(Widget widget) => widget.ToWidget(Content, widget.Size / 2);
+    Com_BoxEquipFlyItem GetFlyItem()
+    {
+        if (!flyItemPool.TryDequeue(out var card))
+            card = new(Content.Add(UIServices.Instance.CreateRepeatGCom(UiPackageEnum.Store, "Com_BoxEquipFlyItem")), FlyItemEnd);
+
+        onShowFlyItem.Add(card);
+        return card;
+    }
+
+    void FlyItemEnd(Com_BoxEquipFlyItem card)
+    {
+        Btn_ItemContainer.Of(awards.List.Items[card.Index]).Show(true);
+        Recall(card);
+        DoFly(card.Index + 1);
+    }
+
+    void Recall(Com_BoxEquipFlyItem card)
+    {
+        card.Stop();
+        onShowFlyItem.Remove(card);
+        flyItemPool.Enqueue(card);
+    }
+
+    void RecallCards()
+    {
+        while (onShowFlyItem is [.., var last])
+            Recall(last);
+    }
 
     void SetEnd()
     {
-        showBox.JumpEnd();
-        card.Stop();
-        foreach (var item in awards.List.Items)
-            Btn_ItemContainer.Of(item).Show(true);
         State = Stage.Landed;
-        if (openCount < 2 || !PlayerDataServices.Instance.HaveShare(ShareID))
-            return;
-        share.SetData(ShareID, ShareText);
-        share.Show(true);
+        share.Show(openCount > 1 && PlayerDataServices.Instance.HaveShare(ShareID));
     }
 
-    void CloseIfLanded()
+    void OnClickBtn_BoxJump()
+    {
+        showBox.JumpEnd();
+        RecallCards();
+        foreach (var item in awards.List.Items)
+            Btn_ItemContainer.Of(item).Show(true);
+
+        SetEnd();
+    }
+
+    void OnClickBtn_Share() => SDKHelper.Instance.Share(ShareID, ShareEnd);
+
+    void OnClickBlack()
     {
         if (State == Stage.Landed)
             ClosePanel();

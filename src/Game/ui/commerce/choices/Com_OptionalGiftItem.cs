@@ -3,8 +3,6 @@ namespace Caromancer.Game;
 /// <summary>A pack with up to three rewards to choose, sold for cash or for an advertisement.</summary>
 public sealed class Com_OptionalGiftItem
 {
-    static readonly (float, float) SlotWidths = (200, 100);
-
     readonly Container view;
     readonly Btn_AD adButton;
     OptionalGiftMeg pack = null!;
@@ -13,7 +11,7 @@ public sealed class Com_OptionalGiftItem
     {
         this.view = view;
         adButton = new Btn_AD(view.Get<Container>("Btn_AD"));
-        view.Clicked.Set(Buy);
+        view.Clicked.Set(OnClickMy);
     }
 
     bool IsAD => pack.Config.ADName != "";
@@ -24,10 +22,10 @@ public sealed class Com_OptionalGiftItem
         var config = meg.Config;
         view.GetController("IsDiscount").IsOn = config.Discount > 0;
         if (config.Discount > 0)
-            new Com_DiscountBase(view.Get<Container>("Com_Discount")).SetData(config.Discount);
+            new Com_DiscountBase(view.Get<Container>("Com_Discount")).SetData(config.Discount, Com_DiscountBase.WithCaption);
         view.Get<Label>("TextPrice").Text = OfferTexts.Price(config.Price, config.Price_CN);
         var slots = view.Get<ListView>("ListContent");
-        Com_SelectAwardSlot.Fill(slots, SaveGiftSelectType.OptionalGift, meg.configId, [.. SlotsOf(meg)], SlotWidths);
+        Com_SelectAwardSlot.Fill(slots, meg.configId, [.. SlotsOf(meg)], item => new Com_OptionalGiftItemSlot(item));
         UpdateState();
     }
 
@@ -62,7 +60,7 @@ public sealed class Com_OptionalGiftItem
         view.GetController("CanBuy").IsOn = pack.buyCount > 0;
     }
 
-    void Buy()
+    void OnClickMy()
     {
         var (bought, road) = (pack, IsAD ? BuyShopType.IsAD : BuyShopType.IsPay);
         if (bought.buyCount <= 0 || !Com_SelectAwardSlot.CheckChosen(bought.SelectOver))

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>One reward of a pack. Where there are several candidates, a click lets the player choose.</summary>
-public sealed class Com_SelectAwardSlot : Btn_ItemContainer
+public abstract class Com_SelectAwardSlot : Btn_ItemContainer
 {
     /// <summary>The page of a slot that shows a reward; those before it are the looks of an empty one.</summary>
     public const int FilledPage = 2;
@@ -10,11 +10,8 @@ public sealed class Com_SelectAwardSlot : Btn_ItemContainer
     const int SlotsWithWideFirst = 3;
 
     readonly Container view;
-    SaveGiftSelectType kind;
-    int giftId;
-    int uiSlotIndex;
 
-    Com_SelectAwardSlot(Container view)
+    protected Com_SelectAwardSlot(Container view)
         : base(view.Get<Container>("Btn_Item"))
     {
         this.view = view;
@@ -23,26 +20,27 @@ public sealed class Com_SelectAwardSlot : Btn_ItemContainer
     }
 
     public GiftSelectSlotMeg Record { get; private set; } = null!;
+    public int GiftId { get; private set; }
+    public int UISlotIndex { get; private set; }
+    public abstract SaveGiftSelectType SaveGiftSelectType { get; }
+
+    /// <summary>The chosen candidate, from 1; 0 for none.</summary>
+    public int NowSelectIndex => Record.select;
+    public bool IsSelectSlot => Record.IsCanSelect;
+
+    /// <summary>Of the first of exactly three slots, and of any other; by default the layout's.</summary>
+    protected virtual (float Wide, float Plain) Widths => (view.Width, view.Width);
 
     /// <summary>Shows a pack's slots in a list.</summary>
-    /// <param name="widths">Of the first of exactly three slots, and of any other; by default the layout's.</param>
-    public static void Fill(
-        ListView list,
-        SaveGiftSelectType kind,
-        int giftId,
-        List<GiftSelectSlotMeg> slots,
-        (float Wide, float Plain)? widths = null
-    )
+    public static void Fill(ListView list, int giftId, List<GiftSelectSlotMeg> records, Func<Container, Com_SelectAwardSlot> create)
     {
-        list.ItemRenderer = (index, item) =>
+        foreach (var (index, (item, record)) in list.Fill(records).Index())
         {
-            if (widths is var (wide, plain))
-                item.Width = index == 0 && slots.Count == SlotsWithWideFirst ? wide : plain;
-            var slot = UIHelper.GetGListChild(item, view => new Com_SelectAwardSlot(view));
-            (slot.kind, slot.giftId, slot.uiSlotIndex, slot.Record) = (kind, giftId, index, slots[index]);
+            var slot = UIHelper.GetGListChild(item, create);
+            (slot.GiftId, slot.UISlotIndex, slot.Record) = (giftId, index, record);
+            item.Width = index == 0 && records.Count == SlotsWithWideFirst ? slot.Widths.Wide : slot.Widths.Plain;
             slot.Update();
-        };
-        list.Count = slots.Count;
+        }
     }
 
     /// <summary>Whether a pack may be bought; if a choice is still open, tells the player so.</summary>
@@ -50,23 +48,23 @@ public sealed class Com_SelectAwardSlot : Btn_ItemContainer
     {
         if (!selectOver)
             UIServices.Instance.ShowToast(ChooseFirstText);
+
         return selectOver;
     }
 
+    public List<ItemData> GetAwardItemMeg() => Record.GetAwardItemMeg();
+
     /// <param name="value">The candidate, from 1.</param>
-    public void SetSelect(int value)
+    public void SetSelect(int slot, int value)
     {
-        if (kind == SaveGiftSelectType.OptionalGift)
-            PlayerDataServices.Instance.SetOptionalGiftItem(giftId, Record.index, value);
-        else
-            ServerHelper.saveGiftSelect(kind, giftId, uiSlotIndex, value);
+        SaveSelect(slot, value);
         Record.select = value;
         Update();
     }
 
     public override void OnClickMy(UiEvent e)
     {
-        if (!Record.IsCanSelect)
+        if (!IsSelectSlot)
         {
             base.OnClickMy(e);
             return;
@@ -82,11 +80,22 @@ public sealed class Com_SelectAwardSlot : Btn_ItemContainer
         );
     }
 
+    protected virtual void SaveSelect(int slot, int value) => ServerHelper.saveGiftSelect(SaveGiftSelectType, GiftId, slot, value);
+
     void Update()
     {
-        view.GetController("BG_State").Page = Record.IsSettled ? FilledPage : Record.bgState;
-        view.GetController("CanChange").IsOn = Record.IsCanSelect;
+        view.GetController("CanChange").IsOn = IsSelectSlot;
         if (Record.IsSettled)
-            SetData(Record.IsCanSelect ? Record.SelectItemData : Record.DefaultItemData);
+            SetHaveSelect(IsSelectSlot ? Record.SelectItemData : Record.DefaultItemData);
+        else
+            SetNeedSelect(Record.bgState);
+    }
+
+    void SetNeedSelect(int ground) => view.GetController("BG_State").Page = ground;
+
+    void SetHaveSelect(ItemData reward)
+    {
+        view.GetController("BG_State").Page = FilledPage;
+        SetData(reward);
     }
 }

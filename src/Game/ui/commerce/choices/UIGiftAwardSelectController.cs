@@ -16,30 +16,33 @@ public sealed class UIGiftAwardSelectController : BaseUi
     protected override void GetAllComponent()
     {
         list = Content.Get<ListView>("ListContent");
-        list.ItemRenderer = (index, item) =>
-            UIHelper.GetGListChild(item, CreateCell).SetData(record.itemInfo[index].ToItemData());
         OnClick("Btn_Common", Confirm);
     }
 
-    protected override void OpenPanel_Derive() =>
-        (list.Count, list.SelectedIndex) = (record.itemInfo.Count, record.select - 1);
-
-    // The loader takes clicks only while its cell is the chosen one, so a second click explains the reward.
-    static Com_ItemBase CreateCell(Container view)
+    protected override void OpenPanel_Derive()
     {
-        var loader = view.Get<Loader>("Container");
-        var cell = new Com_ItemBase(loader.Content!);
-        loader.Clicked.Set(cell.OnClickMy);
-        return cell;
+        foreach (var (item, candidate) in list.Fill(openSlot.GetAwardItemMeg()))
+            UIHelper.GetGListChild(item, view => new Com_SelectAwardItem(view.Get<Loader>("Container"))).SetData(candidate);
+
+        list.SelectedIndex = openSlot.NowSelectIndex - 1;
     }
 
     void Confirm()
     {
         if (list.SelectedIndex < 0)
             return;
+
         // If the pack has ended meanwhile, the slot now shows another's reward.
         if (openSlot.Record == record)
-            openSlot.SetSelect(list.SelectedIndex + 1);
+            openSlot.SetSelect(openSlot.UISlotIndex, list.SelectedIndex + 1);
+
         ClosePanel();
+    }
+
+    /// <summary>A candidate. Its loader takes clicks only while it is the chosen one, so a second click explains it.</summary>
+    sealed class Com_SelectAwardItem : Com_ItemBase
+    {
+        public Com_SelectAwardItem(Loader container)
+            : base(container.Content!) => container.Clicked.Set(OnClickMy);
     }
 }

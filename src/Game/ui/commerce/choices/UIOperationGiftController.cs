@@ -33,7 +33,7 @@ public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
     protected override void GetAllComponent()
     {
         (pages, dots) = (Content.Get<ListView>("ListContent"), Content.Get<ListView>("ListDot"));
-        pages.ItemRenderer = (index, page) => RenderPage(page, operationGiftMegs[index]);
+        pages.ItemRenderer = (index, page) => UIHelper.GetGListChild(page, view => new Com_OperationGiftItem(view)).SetData(operationGiftMegs[index]);
         pages.ScrollEnded.Set(OnPageSettled);
         priceButton = new Btn_Expend(OnClick("Btn_Expend", Buy));
         priceButton.Com_Expend.SetIcon(null);
@@ -41,16 +41,9 @@ public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
         OnClick("Btn_DirR", () => pages.ScrollSteps(1));
     }
 
-    static bool HasEnded(OperationGiftMeg gift) => !TimeHelper.FutureTimeInterval(gift.endTime);
+    protected override void DoClosePanel_Derive() => pages.Count = 0;
 
-    static void RenderPage(Container page, OperationGiftMeg gift)
-    {
-        new Com_DiscountBase(page.Get<Container>("Com_Discount")).SetData(gift.discount);
-        var slots = page.Get<ListView>("ListContent");
-        Com_SelectAwardSlot.Fill(slots, SaveGiftSelectType.OperationGift, gift.giftId, gift.giftInfo);
-        page.GetController("CanBuy").IsOn = gift.buyCount > 0;
-        page.Get<Label>("TextCount").Text = gift.buyCount > 0 ? OfferTexts.Limit(gift.buyCount) : OfferTexts.SoldOut;
-    }
+    static bool HasEnded(OperationGiftMeg gift) => !TimeHelper.FutureTimeInterval(gift.endTime);
 
     void OnPageSettled()
     {

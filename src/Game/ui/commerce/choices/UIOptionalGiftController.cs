@@ -17,6 +17,8 @@ public sealed class UIOptionalGiftController : BaseUi, IUpdateTime, IAutoClose
             UITextTimeType.T8
         );
 
+    protected override void DoClosePanel_Derive() => Cards.Count = 0;
+
     protected override void GetAllComponent() =>
         Cards.ItemRenderer = (index, item) =>
             UIHelper

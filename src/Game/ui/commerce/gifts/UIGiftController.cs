@@ -23,14 +23,7 @@ public sealed class UIGiftController : BaseUi, IUpdateTime, INewDayUpdateUI
 
     Period Shown => Periods[tabs.SelectedIndex];
 
-    public override void UpdatePanel(bool isOpen)
-    {
-        Content.Get<Label>("Txt_Title").TextId = Shown.TitleId;
-        gifts = Shown.Gifts();
-        goods.Count = gifts.Count;
-        UpdateTime();
-        UIServices.Instance.TipsUI.HideTip();
-    }
+    public override void UpdatePanel(bool isOpen) => UpdateGoods();
 
     public void UpdateTime()
     {
@@ -45,14 +38,25 @@ public sealed class UIGiftController : BaseUi, IUpdateTime, INewDayUpdateUI
     protected override void GetAllComponent()
     {
         (tabs, goods) = (Content.Get<ListView>("List_Title"), Content.Get<ListView>("List_Goods"));
-        tabs.ItemClicked.Set(() => UpdatePanel(false));
-        goods.ItemRenderer = (index, item) =>
-            UIHelper.GetGListChild(item, view => new GoodSolt(view)).SetData(gifts[index], Shown.Ground);
+        tabs.ItemClicked.Set(UpdateGoods);
+        goods.ItemRenderer = OnItemRenderer;
         foreach (var (period, tab) in Periods.Zip(tabs.Items))
             AddHint(new HintController(period.HintId, tab.GetController("IsHint")));
     }
 
     protected override void OpenPanel_Derive() => tabs.SelectedIndex = 0;
+
+    void UpdateGoods()
+    {
+        Content.Get<Label>("Txt_Title").TextId = Shown.TitleId;
+        gifts = Shown.Gifts();
+        goods.Count = gifts.Count;
+        UpdateTime();
+        UIServices.Instance.TipsUI.HideTip();
+    }
+
+    void OnItemRenderer(int index, Container item) =>
+        UIHelper.GetGListChild(item, view => new GoodSolt(view)).SetData(gifts[index], Shown.Ground);
 
     sealed record Period(int TitleId, int HintId, int Ground, Func<List<GameGift>> Gifts, Func<int> SecondsLeft);
 }

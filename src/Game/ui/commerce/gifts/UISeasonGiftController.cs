@@ -11,19 +11,25 @@ public sealed class UISeasonGiftController : BaseUi, IUpdateTime, IAutoClose
     public void UpdateTime() =>
         Content.Get<Label>("Text_Time").Text = TimeHelper.GetFutureTimeText(EndTime, UITextTimeType.T0);
 
-    public override void UpdatePanel(bool isOpen)
+    protected override void SetText()
+    {
+        if (Carnival.CarnConfig is { } carnival)
+            Content.Get<Label>("Com_Title/Text_Title_1").TextId = carnival.Name;
+    }
+
+    protected override void OpenPanel_Complete() => FillGifts();
+
+    void FillGifts()
     {
         if (Carnival.CarnConfig is not { } carnival)
             return;
-        Content.Get<Label>("Text_Title_1").TextId = carnival.Name;
-        var list = Content.Get<ListView>("List_Gift");
-        list.ItemRenderer = (index, item) => ((CarnivalGiftItem)item).Init(carnival.PopGiftId[index], OnBought);
-        list.Count = carnival.PopGiftId.Count;
+        foreach (var (item, giftId) in Content.Get<ListView>("List_Gift").Fill(carnival.PopGiftId))
+            ((CarnivalGiftItem)item).Init(giftId, OnBought);
     }
 
     void OnBought()
     {
         Carnival.UpdateShopInfo();
-        UpdatePanel(false);
+        FillGifts();
     }
 }

@@ -18,7 +18,7 @@ public sealed class UIBuyBattlePassController : BaseUi, IUpdateTime
 
     protected override void SetText()
     {
-        new Com_DiscountBase(Content.Get<Container>("Com_Discount")).SetData(ValueText);
+        new Com_DiscountBase(Content.Get<Container>("Com_Discount")).SetData(ValueText, Com_DiscountBase.WithCaption);
         Content.Get<Label>("Com_BuyReward/Text_Energy").Text = LanguageHelper.GetLanguageFormat(
             EnergyText,
             Pass.AddMaxEnergy

@@ -21,8 +21,8 @@ public abstract class Com_SpecialActivityItem<TStep>
     protected Container Com { get; }
     protected TStep Step { get; private set; } = null!;
 
-    protected virtual int ButtonTitleId => Step.State == TaskState.Doing ? GoText : ClaimText;
-    protected virtual bool HasHint => Step.State == TaskState.Completed;
+    protected TaskState State => Step.State;
+    protected Controller IsHint => button.GetController("IsHint");
 
     protected void Show(TStep step, string title, IReadOnlyList<ItemData> rewards)
     {
@@ -34,11 +34,16 @@ public abstract class Com_SpecialActivityItem<TStep>
 
     protected void UpdateState()
     {
-        Com.GetController("ComState").Page = (int)Step.State;
-        button.Touchable = Step.State != TaskState.Received;
-        button.Title = LanguageHelper.GetLanguage(ButtonTitleId);
-        button.GetController("IsHint").IsOn = HasHint;
+        Com.GetController("ComState").Page = (int)State;
+        button.Touchable = State != TaskState.Received;
+        button.Get<Label>("TextTitle_0").TextId = button.Get<Label>("TextTitle_1").TextId = GetButtonTitle();
+        UpdateHint();
     }
+
+    /// <returns>A text id.</returns>
+    protected virtual int GetButtonTitle() => State == TaskState.Doing ? GoText : ClaimText;
+
+    protected virtual void UpdateHint() => IsHint.IsOn = State == TaskState.Completed;
 
     protected abstract void OnClickPayPlanState();
 

@@ -41,9 +41,6 @@ public sealed class UIGradeChapterAwardController : BaseUi
 
     sealed class Com_GradeChapterAwardItem(Container view) : Com_SpecialActivityItem<GradeChapterAwardMeg>(view)
     {
-        protected override int ButtonTitleId => IsLocked ? LockedText : base.ButtonTitleId;
-        protected override bool HasHint => !IsLocked && base.HasHint;
-
         static bool IsLocked => Offers.NeedBuuGradeChapterAward;
 
         public void SetData(GradeChapterAwardMeg step) =>
@@ -53,11 +50,15 @@ public sealed class UIGradeChapterAwardController : BaseUi
                 AwardServices.Instance.GetAwardMeg(step.Config.AwardID)
             );
 
+        protected override int GetButtonTitle() => IsLocked ? LockedText : base.GetButtonTitle();
+
+        protected override void UpdateHint() => IsHint.IsOn = !IsLocked && State == TaskState.Completed;
+
         protected override void OnClickPayPlanState()
         {
             if (IsLocked)
                 UIServices.Instance.ShowToast(BuyFirstText);
-            else if (Step.State == TaskState.Completed)
+            else if (State == TaskState.Completed)
                 ServerHelper.receiveGradeChapterAward(UpdateState, Step.ID);
             else
                 LeaveFor(UiEnum.Panel_GradeChapterAward, MainMenuType.MainBattle);

@@ -41,7 +41,7 @@ public sealed class UIPayPlanController : BaseUi, IUpdateTime, IAutoClose
 
         protected override void OnClickPayPlanState()
         {
-            if (Step.State == TaskState.Completed)
+            if (State == TaskState.Completed)
                 ServerHelper.receivePayAward(UpdateState, Step.ID);
             else
                 LeaveFor(UiEnum.Panel_PayPlan, MainMenuType.Shop);

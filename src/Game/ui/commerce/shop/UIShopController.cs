@@ -5,6 +5,7 @@ namespace Caromancer.Game;
 /// <summary>The shop tab: one long list of sections.</summary>
 public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
 {
+    const string LogCategory = "商店";
     const float BeforeGuideScroll = 0.05f;
     const float AfterGuideScroll = 0.5f;
 
@@ -44,12 +45,16 @@ public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
         var index = needShowShopModel.IndexOf((ShopModelType)target);
         if (index < 0)
         {
-            LogHelper.LogWarning($"商店未找到模块[{(ShopModelType)target}]");
+            LogHelper.LogWarning(LogCategory, $"商店未找到模块[{(ShopModelType)target}]");
             yield break;
         }
 
         yield return Wait.Seconds(BeforeGuideScroll);
-        listShop.CentreOnItem(index, point: GuideFocus);
+        // A section may have left the list during the wait.
+        if (index < listShop.Count)
+            listShop.CentreOnItem(index, point: GuideFocus);
+        else
+            LogHelper.LogWarning(LogCategory, $"index {index} out of range 0 - {listShop.Count}");
         yield return Wait.Seconds(AfterGuideScroll);
     }
 
@@ -61,19 +66,35 @@ public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
     protected override void GetAllComponent()
     {
         listShop = Content.Get<ListView>("ListShop");
-        listShop.ItemProvider = index => GetShopModelUrl(needShowShopModel[index]);
-        listShop.ItemRenderer = (index, row) => ((ShopModelBase)row).SetModelData(needShowShopModel[index]);
+        (listShop.ItemProvider, listShop.ItemRenderer) = (GetShopModelUrl, RenderShopModel);
     }
 
-    static string GetShopModelUrl(ShopModelType type) =>
-        type switch
+    string? GetShopModelUrl(int index)
+    {
+        var url = needShowShopModel[index] switch
         {
             ShopModelType.GiftTyro => Com_ShopGiftTyro.URL,
             ShopModelType.GiftChapter => Com_ShopGiftChapter.URL,
+            ShopModelType.GiftDaily => Com_ShopGiftDaily.URL,
             ShopModelType.BoxTime => Com_ShopBoxTime.URL,
             ShopModelType.BoxGeneral => Com_ShopBoxGeneral.URL,
             ShopModelType.Resource_Diamond or ShopModelType.Resource_Gold => Com_ShopResource.URL,
             ShopModelType.DailyShop => Com_ShopDailyShop.URL,
-            _ => throw new ArgumentOutOfRangeException(nameof(type), type, "没有匹配资源"),
+            _ => null,
         };
+        if (url is null)
+            LogHelper.LogError("没有匹配资源");
+
+        return url;
+    }
+
+    void RenderShopModel(int index, Container row)
+    {
+        if (row is Com_ShopResource resource)
+            resource.SetData(needShowShopModel[index]);
+        else if (row is ShopModelBase section)
+            section.SetModelData();
+        else
+            LogHelper.LogError("没有指定渲染对象");
+}
 }

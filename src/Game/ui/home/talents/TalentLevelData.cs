@@ -15,6 +15,9 @@ sealed class TalentLevelData(Container view, Action<BtnTalent> onClick)
         .. Enumerable.Range(0, Places).Select(place => view.Get<ProgressBar>($"Pro_{place}")),
     ];
 
+    /// <summary>The player level that opens the row.</summary>
+    public int Level { get; private set; }
+
     public BtnTalent? ButtonOf(int talentId) =>
         normals.Append(advanced).FirstOrDefault(button => button.Config?.Id == talentId);
 
@@ -25,7 +28,7 @@ sealed class TalentLevelData(Container view, Action<BtnTalent> onClick)
     public void SetData(TalentData row)
     {
         var (level, playerLevel) = (row.NorConfigs[0].NeedLv, PlayerDataServices.Instance.PlayerLevel.Value);
-        view.Name = $"Lv{level}";
+        (Level, view.Name) = (level, $"Lv{level}");
         view.Get<Container>("Btn_Level").Title = $"{level}";
         view.GetController("IsHigh").IsOn = row.AdvConfig is not null;
         view.GetController("State").IsOn = playerLevel >= level;

@@ -111,25 +111,38 @@ public sealed class UITalentController : BaseUi
         if (IsClose)
             return;
         hint.Hide();
-        var path =
-            talent.TalentType == TalentType.Normal
-                ? RowsInView.Select(row => row.BarAfter(talent.Id - 1)).OfType<ProgressBar>().FirstOrDefault()
-                : null;
-        if (path is null)
+        if (ButtonOf(talent.Id) is null)
         {
-            Celebrate();
-            return;
+            list.Refresh();
+            if (RowsInView.Any(row => row.Level == talent.NeedLv))
+                LogHelper.LogError($"当前子对象中没有这个Config{talent.Id}");
         }
+        else if (talent.TalentType == TalentType.Advanced)
+            Celebrate(talent);
+        else if (RowsInView.Select(row => row.BarAfter(talent.Id - 1)).OfType<ProgressBar>().FirstOrDefault() is { } path)
+            LightPath(path, talent);
+        else
+            list.Refresh();
+    }
+
+    void LightPath(ProgressBar path, TalentConfig talent)
+    {
         UiRoot.Instance.Touchable = false;
         path.TweenTo(path.Max, PathSeconds);
         // On a tween of its own, so that touches return even if the row is drawn anew meanwhile.
-        Tween.After(PathSeconds, Celebrate);
+        Tween.After(
+            PathSeconds,
+            () =>
+            {
+                UiRoot.Instance.Touchable = true;
+                Celebrate(talent);
+            }
+        );
+    }
 
-        void Celebrate()
-        {
-            UiRoot.Instance.Touchable = true;
-            list.Refresh();
-            ButtonOf(talent.Id)?.PlayStar();
-        }
+    void Celebrate(TalentConfig talent)
+    {
+        list.Refresh();
+        ButtonOf(talent.Id)?.PlayStar();
     }
 }

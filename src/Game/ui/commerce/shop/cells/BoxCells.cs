@@ -18,14 +18,17 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
     {
         (buyButton, count) = (view.Get<Container>("Btn_Buy"), isTen ? Ten : 1);
         buyButton.Clicked.Set(Buy);
-        view.Find("Btn_AD")?.Clicked.Set(() => Shop.TryBuy(this, BuyShopType.IsAD, 1));
         view.Get("Btn_Help").Clicked.Set(() => UIShopController.OpenBoxDetail(ItemConfig));
     }
 
     public void UpdateHint() =>
         buyButton.GetController("IsHint").IsOn = HintServices.Instance.GetHintStatus(Boxes[ItemConfig.Id].HintId);
 
+    protected override void SetADData() => SetIsAD(NeedUseAD && Shop.HaveAd(ItemConfig.Id));
+
     protected override void SetPriceData() => ShowCost(buyButton, count);
+
+    protected override void OnClickBtn_AD() => Shop.TryBuy(this, BuyShopType.IsAD, 1);
 
     void Buy() =>
         TrackCustom.TrackUIElementUse(
@@ -38,26 +41,38 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
 /// <summary>The timed box, opened once or ten times.</summary>
 public sealed class Com_ShopBoxTimeItem : Com_ShopBoxBase
 {
-    static readonly int[] Counts = [1, Ten];
+    readonly Btn_BoxTimeBuy[] buttons;
 
     public Com_ShopBoxTimeItem(Container view)
-        : base(view)
+        : base(view) => buttons = [new(this, 1), new(this, Ten)];
+
+    public void UpdateTime()
     {
-        foreach (var count in Counts)
-            ButtonFor(count)
-                .Clicked.Set(click =>
-                {
-                    // The card beneath would open the odds.
-                    click.Stop();
-                    Shop.TryBuy(this, BuyShopType.UseResource, count);
-                });
+        Com.Get<Label>("TextTime").Text = Shop.GetBoxTimeHaveTime();
+        if (!Shop.BoxTimeHaveTime())
+            UIServices.Instance.UpdateWindow(UiEnum.Panel_Shop);
     }
 
     protected override void SetPriceData()
     {
-        foreach (var count in Counts)
-            ShowCost(ButtonFor(count), count);
+        foreach (var button in buttons)
+            ShowCost(button.View, button.Count);
     }
 
-    Container ButtonFor(int count) => Com.Get<Container>($"Btn_BoxTimeBuy_{count}");
+    sealed class Btn_BoxTimeBuy
+    {
+        public Btn_BoxTimeBuy(Com_ShopBoxTimeItem cell, int count)
+        {
+            (View, Count) = (cell.Com.Get<Container>($"Btn_BoxTimeBuy_{count}"), count);
+            View.Clicked.Set(click =>
+            {
+                // The card beneath would open the odds.
+                click.Stop();
+                Shop.TryBuy(cell, BuyShopType.UseResource, count);
+            });
+        }
+
+        public Container View { get; }
+        public int Count { get; }
+    }
 }

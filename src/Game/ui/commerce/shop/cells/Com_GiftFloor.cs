@@ -1,34 +1,39 @@
 namespace Caromancer.Game;
 
-/// <summary>A pack of several rewards that is sold once: the beginner's, or a chapter's.</summary>
-public sealed class Com_GiftFloor(Container view) : ShopModelShowItemBase(view)
+/// <summary>A pack of several rewards that is sold once.</summary>
+public abstract class Com_GiftFloor(Container view) : ShopModelShowItemBase(view)
 {
-    const int ChapterText = 110031;
-
     static readonly string[] Grounds = ["beijingtu01", "beijingtu02", "beijingtu03"];
 
-    /// <summary>The number of the chapter that a pack belongs to.</summary>
-    public static int ChapterOf(ShopItemConfig offer) =>
-        ConfigService.sharedInstance.Require<ChapterConfig>(offer.LockChapterID).Index;
+    int awardItemBGType;
+
+    protected Controller ShowName => Com.GetController("ShowName");
+
+    protected override void SetBG()
+    {
+        base.SetBG();
+        if (Array.IndexOf(Grounds, ItemConfig.ItemBG) is >= 0 and var ground)
+            awardItemBGType = ground;
+    }
+
+    protected override void SetBuyCount() => Com.GetController("BuyCount").IsOn = true;
 
     protected override void SetData_Derive()
     {
-        var isOfChapter = ItemConfig.ShopModelType == ShopModelType.GiftChapter;
-        Com.GetController("ShowName").IsOn = isOfChapter;
-        if (isOfChapter)
-            Com.Get<Label>("TextName").Text = LanguageHelper.GetLanguageFormat(ChapterText, ChapterOf(ItemConfig));
-
-        var (list, awards) = (Com.Get<ListView>("ListAward"), Awards);
-        list.ItemRenderer = (index, row) => ShowAward(row, awards[index]);
-        list.Count = awards.Count;
+        DiscountType = Com_DiscountBase.WithCaption;
+        foreach (var (row, award) in Com.Get<ListView>("ListAward").Fill(Awards))
+            UIHelper.GetGListChild(row, view => new Com_ShopAwardItem(view)).SetData(award, awardItemBGType);
     }
 
-    void ShowAward(Container row, ItemData award)
+    sealed class Com_ShopAwardItem(Container view)
     {
-        row.Get<Loader>("Icon").Url = award.IsEquip
-            ? UIHelper.GetItemIcon(ConfigService.sharedInstance.Require<EquipConfig>(award.Id).Icon)
-            : UIHelper.GetItemIcon(award.Id);
-        row.Get<Label>("TextNumber").Text = award.Num.ToKMB();
-        row.GetController("bgType").Page = Math.Max(0, Array.IndexOf(Grounds, ItemConfig.ItemBG));
+        public void SetData(ItemData award, int ground)
+        {
+            view.Get<Loader>("Icon").Url = award.IsEquip
+                ? UIHelper.GetItemIcon(ConfigService.sharedInstance.Require<EquipConfig>(award.Id).Icon)
+                : UIHelper.GetItemIcon(award.Id);
+            view.Get<Label>("TextNumber").Text = award.Num.ToKMB();
+            view.GetController("bgType").Page = ground;
+        }
     }
 }

@@ -8,19 +8,23 @@ public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(vi
     const int OpenOneText = 110104;
     const int OpenTenText = 110105;
 
-    protected override void SetData_Derive()
+    ShopBoxConfig shopBox = null!;
+
+    protected override void SetData_Derive() =>
+        shopBox = ConfigService.sharedInstance.Require<ShopBoxConfig>(ItemConfig.ShopBoxID);
+
+    protected override void SetTextDescribe()
     {
-        var box = ConfigService.sharedInstance.Require<ShopBoxConfig>(ItemConfig.ShopBoxID);
-        Com.Get<Label>("TextName").Text = LanguageHelper.GetLanguage(box.Name);
-        Com.Get<Label>("TextDescribe").Text = TextOrNothing(box.Describes);
-        (int TextId, bool IsBig)[] guarantees = [(box.GuaranteesDescribe, false), (box.BigGuaranteesDescribe, true)];
+        Com.Get<Label>("TextName").Text = LanguageHelper.GetLanguage(shopBox.Name);
+        Com.Get<Label>("TextDescribe").Text = TextOrNothing(shopBox.Describes);
+        (int TextId, bool IsBig)[] guarantees = [(shopBox.GuaranteesDescribe, false), (shopBox.BigGuaranteesDescribe, true)];
         Com.Find<Label>("TextDescribe_1")?.Text = string.Join(
             '\n',
             from guarantee in guarantees
             where guarantee.TextId != 0
             select LanguageHelper.GetLanguageFormat(
                 guarantee.TextId,
-                Shop.GetBoxOutPurpleEquip(box.Id, guarantee.IsBig)
+                Shop.GetBoxOutPurpleEquip(shopBox.Id, guarantee.IsBig)
             )
         );
     }

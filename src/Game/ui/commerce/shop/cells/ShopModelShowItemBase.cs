@@ -4,21 +4,30 @@ namespace Caromancer.Game;
 public abstract class ShopModelShowItemBase : IShopCell
 {
     readonly Btn_AD? adButton;
+    readonly Com_Expend? expendItem;
+    readonly Com_Expend? expendPrice;
+    readonly Com_DiscountBase? discount;
 
     protected ShopModelShowItemBase(Container view)
     {
         Com = view;
-        adButton = view.Find<Container>("Btn_AD") is { } button ? new Btn_AD(button) : null;
-        view.Clicked.Set(() =>
-        {
-            if (view.FindController("CanBuy") is not { IsOn: false })
-                OnClickMy?.Invoke(this);
-        });
+        adButton = Bind("Btn_AD", child => new Btn_AD(child));
+        expendItem = Bind("Com_ExpendItem", child => new Com_Expend(child));
+        expendPrice = Bind("Com_ExpendPrice", child => new Com_Expend(child));
+        discount = Bind("Com_Discount", child => new Com_DiscountBase(child));
+        adButton?.Btn.Clicked.Set(OnClickBtn_AD);
+        view.Clicked.Set(OnClickCom);
+
+        T? Bind<T>(string name, Func<Container, T> wrap)
+            where T : class => view.Find<Container>(name) is { } child ? wrap(child) : null;
     }
 
     public Container Com { get; }
     public ShopItemConfig ItemConfig { get; private set; } = null!;
     public Action<ShopModelShowItemBase>? OnClickMy { get; set; }
+
+    /// <summary>Whether a click on the cell buys it with an advertisement.</summary>
+    public bool CanUseAD { get; protected set; }
 
     /// <summary>How a click on the cell pays for it.</summary>
     public BuyShopType BuyShopType =>
@@ -27,26 +36,30 @@ public abstract class ShopModelShowItemBase : IShopCell
         : BuyShopType.UseResource;
 
     protected static ShopServices Shop => ShopServices.Instance;
-
+    protected int DiscountType { get; set; } = Com_DiscountBase.FigureOnly;
     protected bool NeedUseAD => ItemConfig.ADName != "";
-    protected virtual bool CanUseAD => NeedUseAD && Shop.HaveAd(ItemConfig.Id);
     protected List<ItemData> Awards => AwardServices.Instance.GetAwardMeg(ItemConfig.AwardID);
-
     bool IsDiscount => ItemConfig.Price.Count > 1;
 
     public void SetData(ShopItemConfig config)
     {
         (ItemConfig, Com.Name) = (config, $"{config.Id}");
-        if (config.ItemBG != "")
-            Com.Find<Loader>("BG")?.Url = UIHelper.Store + config.ItemBG;
+        SetBG();
+        SetData_Derive();
         if (config.Icon != "")
-            Com.Get<Loader>("Icon").Url = UIHelper.Store + config.Icon;
-        Com.FindController("Quality")?.Page = (int)config.Quality;
-        Com.Find<Label>("TextDescribe")?.Text = TextOrNothing(config.Describe);
+            Com.Find<Loader>("Icon")?.Url = UIHelper.Store + config.Icon;
+
         SetADData();
         SetPriceData();
         SetDiscount();
-        SetData_Derive();
+        if (Com.FindController("BuyCount") is { } buyCount)
+        {
+            buyCount.IsOn = false;
+            SetBuyCount();
+        }
+
+        Com.FindController("Quality")?.Page = (int)config.Quality;
+        SetTextDescribe();
     }
 
     public void ClickPlayAD(Action<bool> onEnd) => adButton?.ClickPlayAD(onEnd);
@@ -55,35 +68,57 @@ public abstract class ShopModelShowItemBase : IShopCell
 
     protected abstract void SetData_Derive();
 
+    protected virtual void SetBG()
+    {
+        if (ItemConfig.ItemBG != "")
+            Com.Find<Loader>("BG")?.Url = UIHelper.Store + ItemConfig.ItemBG;
+    }
+
+    protected virtual void SetADData() => SetIsAD(CanUseAD = NeedUseAD);
+
     protected virtual void SetPriceData()
     {
         if (CanUseAD)
             return;
+
         var prices = LanguageHelper.IsCN ? ItemConfig.Price_CN : ItemConfig.Price;
         Com.FindController("ExpendType")?.IsOn = prices.Count == 0;
         if (prices.Count == 0)
-            new Com_Expend(Com.Get<Container>("Com_ExpendItem")).SetData(
-                ItemConfig.ExpendID,
-                ItemConfig.ExpendNumber,
-                0
-            );
+            expendItem?.SetData(ItemConfig.ExpendID, ItemConfig.ExpendNumber, 0);
         else
-            new Com_Expend(Com.Get<Container>("Com_ExpendPrice")).SetData(prices[0], prices[IsDiscount ? 1 : 0]);
+            expendPrice?.SetData(prices[0], prices[IsDiscount ? 1 : 0]);
     }
 
-    void SetADData()
+    protected virtual void SetBuyCount() { }
+
+    protected virtual void SetTextDescribe() => Com.Find<Label>("TextDescribe")?.Text = TextOrNothing(ItemConfig.Describe);
+
+    /// <summary>By default the click goes on to the cell.</summary>
+    protected virtual void OnClickBtn_AD() { }
+
+    protected void SetIsAD(bool isAd)
     {
-        Com.FindController("IsAD")?.IsOn = CanUseAD;
-        if (!CanUseAD)
+        Com.FindController("IsAD")?.IsOn = isAd;
+        if (!isAd)
             return;
+
         Shop.HaveAd(ItemConfig.Id, out var left, out var most);
         adButton?.SetData(ItemConfig.ADName, left, most);
     }
 
+    protected void SetCanBuy(bool canBuy) => Com.GetController("CanBuy").IsOn = canBuy;
+
     void SetDiscount()
     {
+        if (IsDiscount)
+            discount?.SetData(ItemConfig.DiscountShow, DiscountType);
+
         Com.FindController("PriceState")?.IsOn = IsDiscount;
-        if (IsDiscount && Com.Find<Container>("Com_Discount") is { } badge)
-            new Com_DiscountBase(badge).SetData(ItemConfig.DiscountShow);
+    }
+
+    void OnClickCom()
+    {
+        if (Com.FindController("CanBuy") is not { IsOn: false })
+            OnClickMy?.Invoke(this);
     }
 }

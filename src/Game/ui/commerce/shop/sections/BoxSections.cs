@@ -6,15 +6,13 @@ public sealed class Com_ShopBoxTime : ShopModelBase, IUpdateTime
 {
     public const string URL = "ui://g31vnkqqrbvk2i";
 
-    public void UpdateTime()
-    {
-        foreach (var cell in GListContent.Items)
-            cell.Get<Label>("TextTime").Text = Shop.GetBoxTimeHaveTime();
-        if (!Shop.BoxTimeHaveTime())
-            UIServices.Instance.UpdateWindow(UiEnum.Panel_Shop);
-    }
+    public override ShopModelType ModelType => ShopModelType.BoxTime;
 
-    protected override ShopModelShowItemBase CreateCell(Container view) => new Com_ShopBoxTimeItem(view);
+    public void UpdateTime() =>
+        (GListContent.ItemAt(GListContent.FirstInView)?.Data as Com_ShopBoxTimeItem)?.UpdateTime();
+
+    protected override void RenderContent(int index, Container item) =>
+        GetCom(item, view => new Com_ShopBoxTimeItem(view)).SetData(SellItems[index]);
 
     protected override void SetModelData_Derive() => UpdateTime();
 
@@ -30,8 +28,10 @@ public sealed class Com_ShopBoxGeneral : ShopModelBase
 
     static readonly string[] RowLayouts = ["ui://g31vnkqqrbvk2e", "ui://g31vnkqqsrya5a", "ui://g31vnkqqrbvk2h"];
 
-    protected override ShopModelShowItemBase CreateCell(Container view) =>
-        new Com_ShopBoxGeneralItem(view, isTen: GListContent.IndexOf(view) == RowLayouts.Length - 1);
+    public override ShopModelType ModelType => ShopModelType.BoxGeneral;
+
+    protected override void RenderContent(int index, Container item) =>
+        GetCom(item, view => new Com_ShopBoxGeneralItem(view, isTen: index == RowLayouts.Length - 1)).SetData(SellItems[index]);
 
     protected override void InitDerive()
     {

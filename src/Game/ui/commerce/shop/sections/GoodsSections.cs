@@ -9,10 +9,19 @@ public sealed class Com_ShopResource : ShopModelBase
     const float OneLine = 350;
     const float TwoLines = 705;
 
-    protected override ShopModelShowItemBase CreateCell(Container view) => new Com_ShopResourceItem(view);
+    ShopModelType modelType;
 
-    protected override void SetModelData_Derive() =>
-        GListContent.Height = ModelType == ShopModelType.Resource_Gold ? OneLine : TwoLines;
+    public override ShopModelType ModelType => modelType;
+
+    public void SetData(ShopModelType type)
+    {
+        modelType = type;
+        SetModelData();
+        GListContent.Height = type == ShopModelType.Resource_Gold ? OneLine : TwoLines;
+    }
+
+    protected override void RenderContent(int index, Container item) =>
+        GetCom(item, view => new Com_ShopResourceItem(view)).SetData(SellItems[index]);
 
     protected override void OnClickShowItem(ShopModelShowItemBase cell)
     {
@@ -29,10 +38,13 @@ public sealed class Com_ShopDailyShop : ShopModelBase, IUpdateTime
 {
     public const string URL = "ui://g31vnkqqqqnh3m";
 
+    public override ShopModelType ModelType => ShopModelType.DailyShop;
+
     public void UpdateTime() =>
         Get<Label>("TextTimeValue").Text = TimeHelper.SencondToUI(TimeHelper.ToTomorrowNeedSecond(), UITextTimeType.T4);
 
-    protected override ShopModelShowItemBase CreateCell(Container view) => new Com_ShopDailyShopItem(view);
+    protected override void RenderContent(int index, Container item) =>
+        GetCom(item, view => new Com_ShopDailyShopItem(view)).SetData(SellItems[index]);
 
     protected override void SetModelData_Derive()
     {

@@ -3,26 +3,26 @@ namespace Caromancer.Game;
 /// <summary>A section of the shop: a title over a list of offers.</summary>
 public abstract class ShopModelBase : Container
 {
-    List<ShopItemConfig> sellItems = [];
+    ComShopModelTitle modelTitle = null!;
 
-    public ShopModelType ModelType { get; private set; }
-    public ListView GListContent => field ??= Get<ListView>("GListContent");
+    public abstract ShopModelType ModelType { get; }
+    public ListView GListContent { get; private set; } = null!;
 
     protected static ShopServices Shop => ShopServices.Instance;
+    protected List<ShopItemConfig> SellItems { get; private set; } = [];
 
-    public void SetModelData(ShopModelType type)
+    public void SetModelData()
     {
-        ModelType = type;
-        Get<Container>("ModelTitle").Get<Label>("TextName").Text = Shop.GetShopModelName(type);
-        sellItems = Shop.GetSellItems(type);
-        GListContent.Count = sellItems.Count;
+        modelTitle.TextName.Text = Shop.GetShopModelName(ModelType);
+        SellItems = Shop.GetSellItems(ModelType);
+        GListContent.Count = SellItems.Count;
         SetModelData_Derive();
     }
 
-    protected abstract ShopModelShowItemBase CreateCell(Container view);
-
     protected sealed override void OnBuilt()
     {
+        modelTitle = new ComShopModelTitle(Get<Container>("ModelTitle"));
+        GListContent = Get<ListView>("GListContent");
         GListContent.ItemRenderer = RenderContent;
         InitDerive();
     }
@@ -31,12 +31,21 @@ public abstract class ShopModelBase : Container
 
     protected virtual void SetModelData_Derive() { }
 
+    protected abstract void RenderContent(int index, Container item);
+
     protected virtual void OnClickShowItem(ShopModelShowItemBase cell) => Shop.TryBuy(cell, cell.BuyShopType, 1);
 
-    void RenderContent(int index, Container item)
+    /// <summary>The cell kept with a list's item; its clicks come to this section.</summary>
+    protected T GetCom<T>(Container item, Func<Container, T> create)
+        where T : ShopModelShowItemBase
     {
-        var cell = UIHelper.GetGListChild(item, CreateCell);
-        cell.OnClickMy = OnClickShowItem;
-        cell.SetData(sellItems[index]);
+        var cell = UIHelper.GetGListChild(item, create);
+        cell.OnClickMy ??= OnClickShowItem;
+        return cell;
+    }
+
+    sealed class ComShopModelTitle(Container view)
+    {
+        public Label TextName { get; } = view.Get<Label>("TextName");
     }
 }

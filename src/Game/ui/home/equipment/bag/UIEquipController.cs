@@ -1,81 +1,81 @@
 namespace Caromancer.Game;
 
 /// <summary>The equipment tab: the hero among its six slots, its attack and HP, and the bag.</summary>
-public sealed class UIEquipController : BaseUi
+public sealed partial class UIEquipController : BaseUi
 {
     const int FirstSlotHint = 1010;
     const int ComposeHint = 1017;
     const int BagTarget = 1;
     const int WornTarget = 2;
 
-    List<UIEquipped> slots = [];
-    EquipBag bag = null!;
-    UIhero hero = null!;
+    readonly List<UIEquipped> uiEquippeds = [];
+    UIhero uIhero = null!;
+
+    static EquipServices Equipment => EquipServices.Instance;
 
     public override Widget? GetGuideTarget(List<int> targetArgs) =>
         targetArgs switch
         {
-            [BagTarget, var index, ..] => bag.List.Items.ElementAtOrDefault(index),
-            [WornTarget, ..] => slots.Find(slot => slot.Equip is not null)?.View,
+            [BagTarget, var index, ..] => list.Items.ElementAtOrDefault(index),
+            [WornTarget, ..] => uiEquippeds.Find(slot => slot.Equip is not null)?.View,
             _ => null,
         };
 
     protected override void GetAllComponent()
     {
-        bag = new EquipBag(Content.Get<ListView>("Com_MyEquipments/List_Equipment"));
-        hero = new UIhero(Content.Get<Graph>("Graph_Hero"));
-        slots = [.. Content.Get<Container>("List_CurEquip").Children.Select(view => new UIEquipped((Container)view))];
-        foreach (var (index, slot) in slots.Index())
-        {
-            AddHint(new HintController(FirstSlotHint + index, slot.View.GetController("IsHint")));
-            OnClick(slot.View, slot.ShowDataWindow);
-        }
-        OnClick("Btn_Sort", ChangeSort);
         AddHint(new HintController(ComposeHint, OnClick("Btn_Advance", EquipAdvance).GetController("HaveHint")));
+        OnClick("Btn_Sort", ChangeSort);
+        BindList();
+        foreach (var (index, view) in Content.Get<Container>("List_CurEquip").Children.Cast<Container>().Index())
+        {
+            AddHint(new HintController(FirstSlotHint + index, view.GetController("IsHint")));
+            uiEquippeds.Add(new UIEquipped(view, this));
+            uiEquippeds[index].Init();
+        }
+
+        uIhero = new UIhero(Content.Get<Graph>("Graph_Hero"));
     }
 
     protected override void OpenPanel_Derive()
     {
         foreach (var part in Enum.GetValues<EquipPart>())
             RefreshEquipped(part, isRefreshPro: false);
-        bag.Refresh();
+
+        RefreshEquip();
         RefreshAttributes();
-        hero.Show();
+        uIhero.SetHeroModel();
     }
 
     protected override void AddEvent()
     {
         EventServices.AddListener<EquipPart, bool>(CustomEventType.RefreshEquipped, RefreshEquipped);
-        EventServices.AddListener<EquipPart, int>(CustomEventType.ChangeEquipped, hero.ChangeEquip);
-        EventServices.AddListener(CustomEventType.RefreshAllEquips, bag.Refresh);
+        EventServices.AddListener<EquipPart, int>(CustomEventType.ChangeEquipped, uIhero.ChangeEquip);
+        EventServices.AddListener(CustomEventType.RefreshAllEquips, RefreshEquip);
+        uiEquippeds.ForEach(slot => slot.RegisterEvent());
     }
 
     protected override void DelEvent()
     {
         EventServices.RemoveListener<EquipPart, bool>(CustomEventType.RefreshEquipped, RefreshEquipped);
-        EventServices.RemoveListener<EquipPart, int>(CustomEventType.ChangeEquipped, hero.ChangeEquip);
-        EventServices.RemoveListener(CustomEventType.RefreshAllEquips, bag.Refresh);
+        EventServices.RemoveListener<EquipPart, int>(CustomEventType.ChangeEquipped, uIhero.ChangeEquip);
+        EventServices.RemoveListener(CustomEventType.RefreshAllEquips, RefreshEquip);
+        uiEquippeds.ForEach(slot => slot.RemoveEvent());
     }
 
     protected override void DoClosePanel_Derive()
     {
-        slots.ForEach(slot => slot.SetData(null));
-        bag.Clear();
-        hero.Hide();
+        uiEquippeds.ForEach(slot => slot.SetData(null));
+        EmptyList();
+        lastSelectIndex = 0;
+        uIhero.Hide();
     }
 
     static void EquipAdvance() =>
         UIServices.Instance.Open(UiEnum.Panel_EquipAdvance, UiLayer.GuideSpecial, UiPackageEnum.Main);
 
-    void ChangeSort()
-    {
-        EquipServices.Instance.ChangeSort();
-        bag.Rebuild();
-    }
-
     void RefreshEquipped(EquipPart part, bool isRefreshPro)
     {
-        slots[(int)part].SetData(EquipServices.Instance.EquipGear[part].Equip);
+        uiEquippeds[(int)part].SetData(Equipment.EquipGear[part].Equip);
         if (isRefreshPro)
             RefreshAttributes();
     }
@@ -85,28 +85,5 @@ public sealed class UIEquipController : BaseUi
         var attributes = PropertityServices.Instance.MyHeroBaseData;
         Content.Get<Container>("Btn_ATK").Title = $"{(long)attributes.ATK.CurrentVal}";
         Content.Get<Container>("Btn_HP").Title = $"{(long)attributes.HP.CurrentVal}";
-    }
-
-    sealed class UIEquipped(Container view)
-    {
-        readonly Btn_Equip cell = new(view.Get<Container>("Btn_Equip")) { NoClick = true };
-
-        public Container View => view;
-        public Equip? Equip => cell.Equip;
-
-        public void SetData(Equip? piece)
-        {
-            view.GetController("IsEquipped").IsOn = piece is not null;
-            if (piece is null)
-                cell.ClearData();
-            else
-                cell.SetData(piece);
-        }
-
-        public void ShowDataWindow()
-        {
-            if (Equip is { } piece)
-                UIServices.Instance.OpenEquipData(piece);
-        }
     }
 }

@@ -12,7 +12,7 @@ sealed class UIhero
         animation.Init(dressed.Model.GetInChildren<ClipPlayer>()!).EquipChangeOverAction += EquipIdle;
     }
 
-    public void Show()
+    public void SetHeroModel()
     {
         // The model outlives a login, so it may still wear another account's pieces.
         HeroEquipServices.Instance.SetMyHeroModel(dressed).SetActive(true);

@@ -11,6 +11,8 @@ public enum ComposeCellState
 /// <summary>The cell of the compose screens: a piece, a stone, or the outline of a material that is wanted.</summary>
 public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loader>("Container").Content!)
 {
+    public const string URL = "ui://mt02cqvypd9huh0";
+
     readonly Controller isEquipped = view.GetController("IsEquipped");
     readonly Label level = view.Get<Label>("Text_Level");
 
@@ -19,29 +21,35 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
     /// <summary>The cell kept with a list's item or a layout's child.</summary>
     public static Btn_AdvEquip Of(Container item) => UIHelper.GetGListChild(item, view => new Btn_AdvEquip(view));
 
-    /// <param name="showWorn">Whether a worn piece says so.</param>
-    public void SetData(Equip piece, bool showWorn = true)
+    public void SetData(Equip piece, bool showLevel)
     {
-        SetData(piece.Config.Id, piece.SaveData.EquipQuality);
-        isEquipped.IsOn = showWorn && EquipServices.Instance.IsEquipped(piece);
-        level.Text = $"LV.{piece.SaveData.Level}";
+        SetPlain(piece.Config.Id, piece.SaveData.EquipQuality);
+        isEquipped.IsOn = EquipServices.Instance.IsEquipped(piece);
+        level.Text = showLevel ? $"LV.{piece.SaveData.Level}" : "";
     }
 
-    /// <summary>Shows a stone or a design, with no amount or level.</summary>
-    public void SetData(int id, int quality)
+    /// <summary>Shows an <see cref="Equip"/> with its level, or the stone of an <see cref="ItemData"/> without its amount.</summary>
+    public void SetPieceOrStone(object shown)
     {
-        SetData(id, quality, 0);
-        (isEquipped.IsOn, level.Text) = (false, "");
-        ShowMask(false);
+        if (shown is ItemData stone)
+            SetPlain(stone.Id, stone.Quality);
+        else
+            SetData((Equip)shown, showLevel: true);
     }
 
-    /// <summary>Shows a material by its kind: that very design, or any piece of the design's part.</summary>
-    public void SetWanted(int equipId, int quality, int composeType)
+    /// <summary>Stands for any piece of that design and quality.</summary>
+    public void SetOrginCopyEquip(Equip piece, bool showMask)
     {
-        SetData(equipId, quality);
+        SetPlain(piece.Config.Id, piece.SaveData.EquipQuality);
         StepBadge.SetData("", 0);
-        if (composeType != EquipServices.SameDesign)
-            Icon.Url = EquipServices.Instance.GetDefaultPartIcon(EquipConfig!.Part);
+        ShowMask(showMask);
+    }
+
+    /// <summary>Stands for any piece of that part and quality.</summary>
+    public void SetDefaultIcon(Equip piece, bool showMask)
+    {
+        SetOrginCopyEquip(piece, showMask);
+        Icon.Url = EquipServices.Instance.GetDefaultPartIcon(piece.Config.Part);
     }
 
     public void SetNextQualityEquip(Equip piece)
@@ -49,7 +57,7 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
         if (piece.QualityConfig.IsCompose == 0)
             LogHelper.LogError($"复制了一个错误的装备 装备等级已经达到上限 Identify:{piece.SaveData.Identify}");
         else
-            SetData(piece.Preview(piece.SaveData.Level, piece.QualityConfig.EquipComposeQuality));
+            SetData(piece.Preview(piece.SaveData.Level, piece.QualityConfig.EquipComposeQuality), showLevel: true);
     }
 
     public void SetCom_State(ComposeCellState state)
@@ -60,4 +68,11 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
     }
 
     public void SetHint(bool shown) => view.GetController("HaveHint").IsOn = shown;
+
+    void SetPlain(int id, int quality)
+    {
+        SetData(id, quality, 0);
+        (isEquipped.IsOn, level.Text) = (false, "");
+        ShowMask(false);
+    }
 }

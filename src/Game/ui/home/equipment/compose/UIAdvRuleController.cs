@@ -3,7 +3,9 @@ namespace Caromancer.Game;
 /// <summary>Explains by examples what each quality is composed from: one page for ordinary pieces, one for relics.</summary>
 public sealed class UIAdvRuleController : BaseUi
 {
-    List<EquipComposeRuleConfig> rules = [];
+    List<EquipComposeRuleConfig> ruleGroupConfigs1 = [];
+    List<EquipComposeRuleConfig> ruleGroupConfigs2 = [];
+    List<EquipComposeRuleConfig> ruleConfigs = [];
     PageTabs tabs = null!;
     ListView list = null!;
 
@@ -12,6 +14,9 @@ public sealed class UIAdvRuleController : BaseUi
         tabs = new PageTabs(Content, UpdateView);
         list = Content.Get<ListView>("List_AdvRule");
         (list.IsVirtual, list.ItemRenderer) = (true, OnAdvRuleRender);
+
+        var isOrdinary = ConfigService.sharedInstance.GetAll<EquipComposeRuleConfig>().ToLookup(rule => rule.Grade == 0);
+        (ruleGroupConfigs1, ruleGroupConfigs2) = ([.. isOrdinary[true]], [.. isOrdinary[false]]);
     }
 
     protected override void OpenPanel_Derive() => tabs.TurnTo(0);
@@ -19,25 +24,34 @@ public sealed class UIAdvRuleController : BaseUi
     void UpdateView()
     {
         list.Count = 0;
-        var isOrdinary = tabs.Page == 0;
-        rules =
-        [
-            .. ConfigService
-                .sharedInstance.GetAll<EquipComposeRuleConfig>()
-                .Where(rule => rule.Grade == 0 == isOrdinary),
-        ];
-        list.Count = rules.Count;
+        ruleConfigs = tabs.Page == 0 ? ruleGroupConfigs1 : ruleGroupConfigs2;
+        list.Count = ruleConfigs.Count;
     }
 
-    void OnAdvRuleRender(int index, Container row)
-    {
-        var rule = rules[index];
-        row.GetController("ConsumeNum").Page = rule.ComposeEquipNum;
-        Cell("Equip_Base").SetData(rule.BaseEquip, rule.Quality - 1);
-        Cell("Equip_Target").SetData(rule.BaseEquip, rule.Quality);
-        for (var number = 1; number <= rule.ComposeEquipNum; number++)
-            Cell($"Equip_Src{number}").SetWanted(rule.ShowEquip, rule.ComposeEquipQuality, rule.ComposeEquipType);
+    void OnAdvRuleRender(int index, Container row) =>
+        UIHelper.GetGListChild(row, view => new UIAdvRuleItem(view)).SetData(ruleConfigs[index]);
 
-        Btn_AdvEquip Cell(string name) => Btn_AdvEquip.Of(row.Get<Container>(name));
+    /// <summary>One example: a piece and its materials, and what they become.</summary>
+    sealed class UIAdvRuleItem(Container view)
+    {
+        public void SetData(EquipComposeRuleConfig rule)
+        {
+            view.GetController("ConsumeNum").Page = rule.ComposeEquipNum;
+            Cell("Equip_Base").SetData(Sample(rule.BaseEquip, rule.Quality - 1), showLevel: false);
+            Cell("Equip_Target").SetData(Sample(rule.BaseEquip, rule.Quality), showLevel: false);
+
+            var material = Sample(rule.ShowEquip, rule.ComposeEquipQuality);
+            foreach (var source in Enumerable.Range(1, rule.ComposeEquipNum).Select(n => Cell($"Equip_Src{n}")))
+            {
+                if (rule.ComposeEquipType == EquipServices.SameDesign)
+                    source.SetOrginCopyEquip(material, showMask: false);
+                else
+                    source.SetDefaultIcon(material, showMask: false);
+            }
+        }
+
+        static Equip Sample(int design, int quality) => new(new EquipSaveData(design, quality));
+
+        Btn_AdvEquip Cell(string name) => Btn_AdvEquip.Of(view.Get<Container>(name));
     }
 }

@@ -9,32 +9,32 @@ public sealed class UIEquipAdvResultController : BaseUi
     const float RowY = 638;
     const float FlightSeconds = 0.25f;
 
-    Equip result = null!;
-    List<RenderObj> consumed = [];
-    (int Before, int After) stat;
-    (int Before, int After) quality;
-    Btn_AdvEquip[] results = [];
-    Btn_AdvEquip[] materials = [];
+    Equip resultEquip = null!;
+    List<object> consumeObjs = [];
+    (int Before, int After) changeProperty;
+    (int Before, int After) changeQuality;
+    Btn_AdvEquip[] resultEquips = [];
+    Btn_AdvEquip[] consumeEquips = [];
 
     public override void SetValues(object?[] values) =>
-        (result, consumed, stat, quality) = (
+        (resultEquip, consumeObjs, changeProperty, changeQuality) = (
             (Equip)values[0]!,
-            (List<RenderObj>)values[1]!,
+            (List<object>)values[1]!,
             ((int, int))values[2]!,
             ((int, int))values[3]!
         );
 
     protected override void GetAllComponent() =>
-        (results, materials) = (Cells("Btn_Equip", ResultCells), Cells("Btn_Mat", MaterialCells));
+        (resultEquips, consumeEquips) = (Cells("Btn_Equip", ResultCells), Cells("Btn_Mat", MaterialCells));
 
     protected override void OpenPanel_Derive()
     {
-        foreach (var cell in results)
-            cell.SetData(result, showWorn: false);
+        foreach (var cell in resultEquips)
+            cell.SetData(resultEquip.Copy(keepIdentify: false), showLevel: true);
         LayOutMaterials();
-        Write("Txt_Level", MaxLevelOf(quality.Before), MaxLevelOf(quality.After));
-        Write("Txt_Attr", stat.Before, stat.After);
-        Content.Get<Label>("Txt_Attr").Text = EquipServices.Instance.GetEquipAdditionName(result);
+        Write("Txt_Level", MaxLevelOf(changeQuality.Before), MaxLevelOf(changeQuality.After));
+        Write("Txt_Attr", changeProperty.Before, changeProperty.After);
+        Content.Get<Label>("Txt_Attr").Text = EquipServices.Instance.GetEquipAdditionName(resultEquip);
         Btn_Close!.Visible = false;
         Content.GetTransition("AdvEff").Rewind();
         Content.GetTransition("Shake").Play(Merge);
@@ -51,19 +51,20 @@ public sealed class UIEquipAdvResultController : BaseUi
 
     void LayOutMaterials()
     {
-        var step = (Canvas.Width - 2 * RowMargin) / consumed.Count;
-        foreach (var (index, cell) in materials.Index())
+        var step = (Canvas.Width - 2 * RowMargin) / consumeObjs.Count;
+        foreach (var (index, cell) in consumeEquips.Index())
         {
-            cell.Com.Visible = index < consumed.Count;
+            cell.Com.Visible = index < consumeObjs.Count;
             cell.Com.Position = new(RowMargin + step * index + (step - cell.Com.Width) / 2, RowY);
-            consumed.ElementAtOrDefault(index)?.ShowIn(cell);
+            if (cell.Com.Visible)
+                cell.SetPieceOrStone(consumeObjs[index]);
         }
     }
 
     void Merge()
     {
-        var centre = results[^1].Com.TopLeft + results[^1].Com.Size / 2;
-        foreach (var cell in materials)
+        var centre = resultEquips[^1].Com.TopLeft + resultEquips[^1].Com.Size / 2;
+        foreach (var cell in consumeEquips)
             cell.Com.MoveTo(centre - cell.Com.Size / 2, FlightSeconds).Eased(Ease.OutQuad);
         Content.GetTransition("AdvEff").Play(() => Btn_Close!.Visible = true);
     }

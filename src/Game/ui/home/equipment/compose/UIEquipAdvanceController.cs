@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>The compose screen: the player picks a piece and its materials, or has all spare low pieces merged at once.</summary>
-public sealed class UIEquipAdvanceController : BaseUi
+public sealed partial class UIEquipAdvanceController : BaseUi
 {
     const int ComposeText = 110051;
     const int ComposeAllText = 110063;
@@ -9,27 +9,23 @@ public sealed class UIEquipAdvanceController : BaseUi
     const int RelicWarningText = 302006;
     const int ComposeSound = 11013;
 
-    readonly ComposePicks picks = new();
-    ComposePreview preview = null!;
     ListView list = null!;
-    Button compose = null!;
+    Button composeButton = null!;
 
     static EquipServices Equipment => EquipServices.Instance;
     static UIServices Screens => UIServices.Instance;
 
-    bool ComposesAll => picks.Main is null && Equipment.CheckEquipCanQueckAdvance();
+    bool ComposesAll => Main is null && Equipment.CheckEquipCanQueckAdvance();
 
     protected override void GetAllComponent()
     {
-        preview = new ComposePreview(Content);
-        foreach (var (index, slot) in preview.Slots.Index())
-            OnClick(slot, () => Toggle(picks.Picked.ElementAtOrDefault(index)));
+        BindPreview();
         list = Content.Get<ListView>("List_Equipment");
-        (list.IsVirtual, list.ItemRenderer) = (true, EquipRenderer);
-        list.ItemClicked.Add(e => Toggle(picks.Rows[e.Index]));
-        compose = OnClick("Btn_QuickAdvance", Advance);
+        (list.IsVirtual, list.DefaultItem, list.ItemRenderer) = (true, Btn_AdvEquip.URL, EquipRenderer);
+        list.ItemClicked.Add(OnClickList_EquipmentItem);
+        composeButton = OnClick("Btn_QuickAdvance", Advance);
         OnClick("Btn_Sort", ChangeSort);
-        OnClick("Btn_Help", () => Screens.Open(UiEnum.Panel_AdvRule, UiLayer.GuideSpecial, UiPackageEnum.Main));
+        OnClick("Btn_Help", ShowHelpPanel);
     }
 
     protected override void OpenPanel_Derive() => InitEquipData();
@@ -40,61 +36,44 @@ public sealed class UIEquipAdvanceController : BaseUi
         EventServices.Broadcast(CustomEventType.RefreshAllEquips);
     }
 
-    void InitEquipData()
-    {
-        list.Count = 0;
-        picks.Rebuild();
-        Refresh(fromTop: true);
-    }
+    static void ShowHelpPanel() => Screens.Open(UiEnum.Panel_AdvRule, UiLayer.GuideSpecial, UiPackageEnum.Main);
 
-    void Refresh(bool fromTop)
-    {
-        list.Count = picks.Rows.Count;
-        if (fromTop)
-            list.ScrollToStart();
-        preview.Show(picks);
-        Content.GetController("advanceType").IsOn = ComposesAll;
-        compose.TitleLabel!.TextId = ComposesAll ? ComposeAllText : ComposeText;
-        compose.GetController("HaveHint").IsOn = Equipment.CheckEquipCanAdvance();
-    }
+    void OnClickList_EquipmentItem(UiEvent e) => Toggle(rendererList[e.Index]);
 
-    void EquipRenderer(int index, Container item)
+    void OnClickSelectEquip(SelectEquip slot)
     {
-        var (row, cell) = (picks.Rows[index], Btn_AdvEquip.Of(item));
-        row.ShowIn(cell);
-        cell.SetHint(row.IsHint);
-        cell.SetCom_State(
-            row.IsLock ? ComposeCellState.Locked
-            : picks.Picked.Contains(row) ? ComposeCellState.Picked
-            : ComposeCellState.Normal
-        );
-    }
-
-    void Toggle(RenderObj? row)
-    {
-        if (row is not null)
-            Refresh(fromTop: picks.Toggle(row));
+        if (slot.UserData is { } row)
+            Toggle(row);
     }
 
     void ChangeSort()
     {
         Equipment.ChangeSort();
-        picks.Sort();
+        SortRenderObjects();
         list.Refresh();
+    }
+
+    void RefreshAdvanceBtnStatus()
+    {
+        Content.GetController("advanceType").IsOn = ComposesAll;
+        composeButton.TitleLabel!.TextId = ComposesAll ? ComposeAllText : ComposeText;
+        composeButton.GetController("HaveHint").IsOn = Equipment.CheckEquipCanAdvance();
     }
 
     void Advance()
     {
         AudioServices.Instance.Play2DSound(ComposeSound);
         if (ComposesAll)
-            Equipment.QuickAdvance(raised => ShowResult(UiEnum.Panel_EquipsAdvResult, raised, [raised]));
-        else if (picks.IsComplete)
+            QuickAdvance();
+        else if (IsComplete)
             SigleAdvance();
     }
 
+    void QuickAdvance() => Equipment.QuickAdvance(raised => ShowResult(UiEnum.Panel_EquipsAdvResult, raised, [raised]));
+
     void SigleAdvance()
     {
-        if (picks.MaterialPieces.Exists(piece => piece.Config.Grade == EquipGrade.Deity))
+        if (MaterialPieces.Exists(piece => piece.Config.Grade == EquipGrade.Deity))
             Screens.OpenCommonPopWindow(
                 LanguageHelper.GetLanguage(RelicWarningTitleText),
                 LanguageHelper.GetLanguage(RelicWarningText),
@@ -106,14 +85,12 @@ public sealed class UIEquipAdvanceController : BaseUi
 
     void InterSigleAdvance()
     {
-        // Copies, since the compose changes the main piece and the rows go back to their pool.
-        var consumed = picks
-            .Picked.Select(row => new RenderObj { Equip = row.Equip?.Copy(false), StoneId = row.StoneId })
-            .ToList();
+        // Copies, since the compose changes the main piece.
+        var consumed = consumeEquips.ConvertAll(row => row.Equip?.Copy(keepIdentify: false) ?? row.RefRenderObj!);
         Equipment.Advance(
-            picks.Main!,
-            picks.MaterialPieces,
-            picks.Stones,
+            Main!,
+            MaterialPieces,
+            new(consumeEquips.Where(row => row.RType == RenderType.ForgedStone).CountBy(row => row.StoneId)),
             (piece, stat, quality) => ShowResult(UiEnum.Panel_EquipAdvResult, [piece], [piece, consumed, stat, quality])
         );
     }
@@ -123,6 +100,7 @@ public sealed class UIEquipAdvanceController : BaseUi
         Screens.Open(screen, UiLayer.Middle, UiPackageEnum.Main, values);
         foreach (var piece in raised)
             TaskService.Instance.AddTaskValue(TaskType.GetGradeEquip, piece.SaveData.EquipQuality, 1);
+
         if (!IsClose)
             InitEquipData();
     }

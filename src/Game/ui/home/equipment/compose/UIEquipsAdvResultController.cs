@@ -12,12 +12,12 @@ public sealed class UIEquipsAdvResultController : BaseUi
     static readonly Vector2 Source = new(288, 369);
     static readonly (int Id, int Quality)[] Heap = [(5013, 0), (5001, 2), (5017, 1), (5004, 0), (5008, 1), (5020, 2)];
 
-    List<Equip> results = [];
+    List<Equip> resultEquips = [];
     Container root = null!;
     ListView grid = null!;
     Routine? flyIn;
 
-    public override void SetValues(object?[] values) => results = [.. (List<Equip>)values[0]!];
+    public override void SetValues(object?[] values) => resultEquips = [.. (List<Equip>)values[0]!];
 
     protected override void GetAllComponent()
     {
@@ -27,12 +27,12 @@ public sealed class UIEquipsAdvResultController : BaseUi
         foreach (var (index, (id, quality)) in Heap.Index())
             Btn_AdvEquip
                 .Of(Content.Get<Container>($"Mat{index + 1}"))
-                .SetData(new Equip(new EquipSaveData(id, quality)), showWorn: false);
+                .SetData(new Equip(new EquipSaveData(id, quality)), showLevel: true);
     }
 
     protected override void OpenPanel_Derive()
     {
-        (grid.Count, grid.Touchable) = (results.Count, false);
+        (grid.Count, grid.Touchable) = (resultEquips.Count, false);
         foreach (var cell in grid.Items)
             cell.Alpha = 0;
         Content.GetTransition("Combine").Rewind();
@@ -50,7 +50,7 @@ public sealed class UIEquipsAdvResultController : BaseUi
 
     void OnItemRenderer(int index, Container item)
     {
-        Btn_AdvEquip.Of(item).SetData(results[index]);
+        Btn_AdvEquip.Of(item).SetData(resultEquips[index], showLevel: true);
         item.Alpha = 1;
     }
 

@@ -22,6 +22,22 @@ public sealed partial class UIEquipDataController
         ]);
     }
 
+    void RefreshUpGradeData(bool animate)
+    {
+        if (animate)
+        {
+            upEffect.Play();
+        }
+        else
+        {
+            SetLevel();
+            SetPropertity();
+        }
+
+        cell.SetLevel();
+        RefreshCosts();
+    }
+
     void RefreshCosts()
     {
         var level = equip.SaveData.Level;
@@ -40,14 +56,24 @@ public sealed partial class UIEquipDataController
         );
     }
 
-    void Upgrade(Action<Equip, Action<Equip>> request)
+    bool CheckConsume()
     {
-        if (costs.FirstMissing is { } missing)
-        {
-            UIServices.Instance.ShowToast(UIServices.NoItemText(missing.Id), ShortageColor);
-            EventServices.Broadcast(CustomEventType.UpEquip_NoItem);
+        if (costs.FirstMissing is not { } missing)
+            return true;
+
+        UIServices.Instance.ShowToast(UIServices.NoItemText(missing.Id), ShortageColor);
+        EventServices.Broadcast(CustomEventType.UpEquip_NoItem);
+        return false;
+    }
+
+    void Upgrade() => RaiseLevel(Equipment.UpGrade);
+
+    void FastUpgrade() => RaiseLevel(Equipment.FastUpGrade);
+
+    void RaiseLevel(Action<Equip, Action<Equip>> request)
+    {
+        if (!CheckConsume())
             return;
-        }
         AudioServices.Instance.Play2DSound(LevelUpSound);
         var (oldLevel, oldStat) = (equip.SaveData.Level, equip.PropertityValue.Value);
         request(
@@ -56,7 +82,7 @@ public sealed partial class UIEquipDataController
             {
                 ShowChangePropertyToast(levelled, oldLevel, oldStat);
                 if (Shows(levelled))
-                    upEffect.Play();
+                    RefreshUpGradeData(animate: true);
             }
         );
     }

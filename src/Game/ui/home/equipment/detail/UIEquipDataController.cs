@@ -45,25 +45,30 @@ public sealed partial class UIEquipDataController : BaseUi
         upEffect.SetHook("SetLevel", SetLevel);
         OnClick("Com_EquipData/Btn_Resolve", Retrogress);
         OnClick("Btn_Unload", UnloadAction);
-        OnClick("Btn_UpLevel", () => Upgrade(Equipment.UpGrade));
-        OnClick("Btn_FastUpLevel", () => Upgrade(Equipment.FastUpGrade));
+        OnClick("Btn_UpLevel", Upgrade);
+        OnClick("Btn_FastUpLevel", FastUpgrade);
     }
 
     protected override void OpenPanel_Derive()
     {
         Content.GetController("Com_Type").IsOn = isPreview;
-        Content.Get<Button>("Btn_Unload").TitleLabel!.TextId = Equipment.IsEquipped(equip) ? RemoveText : WearText;
         RefreshEquip();
-        EventServices.AddListener(CustomEventType.RefreshAllEquips, RefreshEquip);
+        CheckEquipIsEquipped();
+        EventServices.AddListener(CustomEventType.RefreshAllEquips, OnRefreshAllEqips);
     }
 
     protected override void DoClosePanel_Derive()
     {
         upEffect.Stop(atEnd: true);
-        EventServices.RemoveListener(CustomEventType.RefreshAllEquips, RefreshEquip);
+        EventServices.RemoveListener(CustomEventType.RefreshAllEquips, OnRefreshAllEqips);
     }
 
     bool Shows(Equip piece) => !IsClose && piece == equip;
+
+    void CheckEquipIsEquipped() =>
+        Content.Get<Button>("Btn_Unload").TitleLabel!.TextId = Equipment.IsEquipped(equip) ? RemoveText : WearText;
+
+    void OnRefreshAllEqips() => RefreshEquip();
 
     void RefreshEquip()
     {
@@ -81,9 +86,7 @@ public sealed partial class UIEquipDataController : BaseUi
         cell.SetData(equip);
         foreach (var (index, perk) in Content.Get<ListView>("Com_Skills/List_Skills").Items.Cast<Button>().Index())
             (perk.TitleLabel!.TextId, perk.Selected) = (design.AdditionsDes[index], index < equip.CurAdditionCount);
-        SetLevel();
-        SetPropertity();
-        RefreshCosts();
+        RefreshUpGradeData(animate: false);
     }
 
     void SetLevel() =>

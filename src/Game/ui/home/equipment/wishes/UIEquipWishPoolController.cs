@@ -3,7 +3,9 @@ namespace Caromancer.Game;
 /// <summary>The wish pool: one ordinary design for each part, which the chests then favour.</summary>
 public sealed class UIEquipWishPoolController : BaseUi
 {
-    static readonly EquipPart[] SlotOrder =
+    const Quality ShowQuality = Quality.Purple;
+
+    static readonly EquipPart[] ShowEquipPart =
     [
         EquipPart.Weapon,
         EquipPart.Cap,
@@ -13,35 +15,31 @@ public sealed class UIEquipWishPoolController : BaseUi
         EquipPart.Shoe,
     ];
 
-    readonly OrderedDictionary<EquipPart, EquipConfig?> wishes = [];
-    List<EquipConfig> candidates = [];
+    readonly OrderedDictionary<EquipPart, EquipConfig?> equipWishID = [];
     ListView slots = null!;
-    List_Awards picker = null!;
+    Com_WishShowEquip picker = null!;
+    Com_EquipSlotItem seleckSlotItem = null!;
 
-    static EquipServices Equipment => EquipServices.Instance;
+    static int ShownStep => EquipServices.Instance.QualityToEquipQuality(ShowQuality, 0);
 
     protected override void GetAllComponent()
     {
         slots = Content.Get<ListView>("ListSlot");
         slots.ItemRenderer = RenderSlot;
-        slots.ItemClicked.Add(e => ShowPicker(SlotOrder[e.Index]));
-        picker = new List_Awards(Content.Get<Container>("Com_WishShowEquip"))
-        {
-            NoClick = true,
-            RenderAward = RenderAward,
-        };
-        picker.List.ItemClicked.Add(e => OnClickEquip(candidates[e.Index]));
+        picker = new Com_WishShowEquip(Content.Get<Container>("Com_WishShowEquip"), OnClickEquip);
         OnClick("Btn_Save", OnClickBtn_Save);
     }
 
     protected override void OpenPanel_Derive()
     {
-        foreach (var part in SlotOrder)
-            wishes[part] = null;
+        foreach (var part in ShowEquipPart)
+            equipWishID[part] = null;
+
         foreach (var id in ShopServices.Instance.equipWishIDs)
             if (ConfigService.sharedInstance.Get<EquipConfig>(id) is { } design)
-                wishes[design.Part] = design;
-        slots.Count = SlotOrder.Length;
+                equipWishID[design.Part] = design;
+
+        slots.Count = ShowEquipPart.Length;
         HidePicker();
     }
 
@@ -53,48 +51,34 @@ public sealed class UIEquipWishPoolController : BaseUi
             UIServices.Instance.Pop(UiEnum.Panel_EquipWishQuery, UiLayer.Middle, UiPackageEnum.Store);
     }
 
-    static EquipConfigMeg AsShown(EquipConfig design) =>
-        new(design, Equipment.QualityToEquipQuality(Quality.Purple, 0));
-
-    void RenderSlot(int index, Container slot)
+    void RenderSlot(int index, Container item)
     {
-        var (part, wish) = wishes.GetAt(index);
-        slot.GetController("Com_State").IsOn = wish is not null;
-        slot.Get<Loader>("SlotType").Url = Equipment.GetDefaultPartIcon(part);
-        if (wish is not null)
-            Btn_ItemContainer.Of(slot.Get<Container>("Com_EquipItem")).SetData(AsShown(wish));
+        var (part, wish) = equipWishID.GetAt(index);
+        UIHelper.GetGListChild(item, view => new Com_EquipSlotItem(view, OnClickSlot)).SetData(ShownStep, part, wish);
     }
 
-    void RenderAward(Btn_ItemContainer cell)
-    {
-        var isWished = wishes[cell.EquipConfig!.Part] == cell.EquipConfig;
-        cell.ShowMask(isWished);
-        cell.Btn.GetController("IsWished").IsOn = isWished;
-    }
-
-    void ShowPicker(EquipPart part)
+    void OnClickSlot(Com_EquipSlotItem slot)
     {
         Content.GetController("ComState").IsOn = true;
-        candidates = Equipment.GetallEquip_Grade(EquipGrade.Normal, part);
-        picker.SetData(candidates.ConvertAll(AsShown));
+        picker.SetData(slot.EquipPart, ShownStep, equipWishID[slot.EquipPart]);
+        seleckSlotItem = slot;
+    }
+
+    void OnClickEquip(EquipConfigMeg wish)
+    {
+        equipWishID[wish.Config.Part] = wish.Config;
+        seleckSlotItem.SetData(wish.EquipQuality, wish.Config.Part, wish.Config);
+    }
+
+    void OnClickBtn_Save()
+    {
+        HidePicker();
+        ShopServices.Instance.SaveEquipWishID(equipWishID);
     }
 
     void HidePicker()
     {
         Content.GetController("ComState").IsOn = false;
         slots.ClearSelection();
-    }
-
-    void OnClickEquip(EquipConfig design)
-    {
-        wishes[design.Part] = design;
-        picker.List.Refresh();
-        slots.Refresh();
-    }
-
-    void OnClickBtn_Save()
-    {
-        HidePicker();
-        ShopServices.Instance.SaveEquipWishID(wishes);
     }
 }

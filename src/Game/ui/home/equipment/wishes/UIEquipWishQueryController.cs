@@ -5,11 +5,13 @@ public sealed class UIEquipWishQueryController : BaseUi
 {
     protected override void GetAllComponent()
     {
-        OnClick("Btn_True", Leave);
-        OnClick("Btn_False", ClosePanel);
+        OnClick("Btn_True", OnClickBtn_True);
+        OnClick("Btn_False", OnClickBtn_False);
     }
 
-    void Leave()
+    void OnClickBtn_False() => ClosePanel();
+
+    void OnClickBtn_True()
     {
         UIServices.Instance.CloseWindow(UiEnum.Panel_EquipWishPool);
         ClosePanel();
