@@ -46,6 +46,9 @@ public sealed class BattleScreenTests
     public void A_short_offer_has_a_card_for_each_skill_and_can_be_finished(SelectSkillType form, int left, int picks)
     {
         using var game = AtSecondShot();
+        // Some skills can be taken any number of times, so their groups never run out.
+        var groups = Skills.AllSkills.GroupBy(skill => skill.Config.Group);
+        Skills.InitChapterSkillGroup([groups.First(group => group.All(skill => skill.Config.OcNum > 0)).Key]);
         while (
             Skills.GetCurSkills(left + 1, 0, null, isReselect: true, canSave: false) is var rest && rest.Count > left
         )

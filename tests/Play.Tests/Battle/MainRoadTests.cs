@@ -8,6 +8,9 @@ namespace Caromancer.Play.Tests;
 /// <summary>A new player's first evening, across real restarts of the program.</summary>
 public sealed class MainRoadTests
 {
+    // A battle is written to disk at every fifth wave, and when the program is closed in good order.
+    const int WaveOnDisk = 10;
+
     static PlayerDataServices Player => PlayerDataServices.Instance;
 
     static string Belongings =>
@@ -89,7 +92,7 @@ public sealed class MainRoadTests
     {
         var game = new HeadlessGame(new() { DataFolder = folder });
         var bot = new BattleBot(game);
-        bot.PlayUntil(() => BattleBot.CanShoot && LevelService.Instance.Level >= 8);
+        bot.PlayUntil(() => BattleBot.CanShoot && LevelService.Instance.Level == WaveOnDisk);
         var board = Board;
         bot.Shoot();
         game.Run(0.5f);

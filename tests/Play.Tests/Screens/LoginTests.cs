@@ -26,6 +26,19 @@ public sealed class LoginTests
     }
 
     [IsolatedFact]
+    public void The_package_of_the_toasts_stays_loaded_when_the_login_has_long_closed()
+    {
+        List<string> lines = [];
+        Log.Written += entry => lines.Add(entry.Text);
+        using var game = new HeadlessGame();
+
+        game.WaitFor("Panel_Battle");
+        game.Run(35);
+
+        Assert.DoesNotContain("Unload Login", lines);
+    }
+
+    [IsolatedFact]
     public void Without_a_network_the_player_is_told_and_can_try_again()
     {
         Device.IsNetworkReachable = false;

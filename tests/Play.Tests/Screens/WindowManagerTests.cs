@@ -51,7 +51,7 @@ public sealed class WindowManagerTests : AtHome
     }
 
     [IsolatedFact]
-    public void An_idle_package_is_unloaded_after_half_a_minute_but_never_that_of_the_toasts()
+    public void An_idle_package_is_unloaded_after_half_a_minute_and_comes_back_when_needed()
     {
         Boot();
         List<string> log = [];
@@ -63,7 +63,6 @@ public sealed class WindowManagerTests : AtHome
         Assert.DoesNotContain("Unload Store", log);
         Game.Run(10);
         Assert.Contains("Unload Store", log);
-        Assert.DoesNotContain("Unload Login", log);
 
         Game.Click("Panel_Main/Gold");
         Game.WaitFor("Panel_Shop");
