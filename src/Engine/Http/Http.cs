@@ -6,6 +6,7 @@ namespace Caromancer.Engine;
 public static class Http
 {
     const float DefaultTimeoutSeconds = 60;
+    const float LockstepTimeoutSeconds = 300;
     const string TimedOut = "Request timeout";
 
     static readonly HttpMessageInvoker Direct = new(new SocketsHttpHandler { UseProxy = false });
@@ -47,7 +48,8 @@ public static class Http
     {
         var stop = new CancellationTokenSource();
         var patience = timeoutSeconds > 0 ? timeoutSeconds : DefaultTimeoutSeconds;
-        stop.CancelAfter(TimeSpan.FromSeconds(patience));
+        // In lockstep the game's clock stands still meanwhile, and a busy machine must not change the run.
+        stop.CancelAfter(TimeSpan.FromSeconds(Lockstep ? LockstepTimeoutSeconds : patience));
         var handler = Handler;
         var reply = Task.Run(() => Exchange(method, url, content, handler, stop.Token));
         if (!Lockstep)

@@ -77,7 +77,10 @@ sealed class Steward(HeadlessGame game)
         if (HasFeature(FeatureId.Equipment) && Pieces.CheckEquipCanQueckAdvance())
             Ask(() => Pieces.QuickAdvance(null));
         if (HasFeature(FeatureId.Equipment))
+        {
             WearTheBest();
+            MergeIntoWorn();
+        }
         while (CheapestImprovement() is { } buy)
             Ask(buy);
     }
@@ -126,5 +129,23 @@ sealed class Steward(HeadlessGame game)
             if (worn is { CanReset: true })
                 Ask(() => Pieces.Retrogress(worn, null));
         }
+    }
+
+    void MergeIntoWorn()
+    {
+        while (Pieces.GetMyEquipeds().Find(CanMerge) is { } piece)
+        {
+            var rule = piece.QualityConfig;
+            var spares = Pieces.AllEquips.Where(spare => IsMaterial(piece, spare)).Take(rule.ComposeNum).ToList();
+            Dictionary<int, int> crystals = [];
+            if (spares.Count < rule.ComposeNum)
+                crystals[rule.ComposeReplaceItem[0]] = rule.ComposeNum - spares.Count;
+            Ask(() => Pieces.Advance(piece, spares, crystals, null));
+        }
+
+        static bool CanMerge(Equip piece) => Pieces.CanAdvanceEquipments.Contains(piece.SaveData.Identify);
+
+        static bool IsMaterial(Equip piece, Equip spare) =>
+            Pieces.AdvEquipmentMats.GetValueOrDefault(piece.SaveData.Identify, []).Contains(spare.SaveData.Identify);
     }
 }
