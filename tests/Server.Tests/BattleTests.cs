@@ -5,10 +5,10 @@ public class BattleTests
     static readonly object FirstChapter = new { chapterId = 10001 };
 
     [Theory]
-    [InlineData(0, 10, 10001, new int[0])]
-    [InlineData(0, 11, 10001, new[] { 1 })]
+    [InlineData(0, 13, 10001, new int[0])]
+    [InlineData(0, 14, 10001, new[] { 1 })]
     [InlineData(0, 999, 10001, new[] { 1 })]
-    [InlineData(1, 20, 10002, new[] { 1, 2 })]
+    [InlineData(1, 25, 10002, new[] { 1, 2 })]
     public void Levels_cleared_reach_boxes_and_only_a_win_unlocks(int fightResult, int level, int unlocked, int[] boxes)
     {
         using var client = new Client();
