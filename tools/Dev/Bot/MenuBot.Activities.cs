@@ -35,11 +35,21 @@ public sealed partial class MenuBot
     public void ChooseGuardian() =>
         game.Click(game.WaitFor("Panel_Pagoda/Btn_Enter").Parent!.Get<ListView>("List_Monsters").Items[0]);
 
+    void EnterRankRoom()
+    {
+        game.WaitFor("Panel_RankRoom");
+        game.Settle();
+        // Last season's award covers the room.
+        if (game.Shows("Panel_RankGradeAward"))
+            game.Click("Panel_RankGradeAward/Com_BlackBG");
+        game.Click("Panel_RankRoom/Btn_Start");
+    }
+
     void EnterActivity(BattleType mode)
     {
         PressStart(mode);
         if (mode == BattleType.Rank)
-            game.Click("Panel_RankRoom/Btn_Start");
+            EnterRankRoom();
         else if (mode == BattleType.ChallengeDay && PlayerDataServices.Instance.NeedSelect_Challenge())
             game.Click("Panel_PopWindow/Btn_OK");
         else if (mode == BattleType.Activity_Gagoda)

@@ -39,13 +39,23 @@ public partial class Monster
             ActionHandler.MoveSkill();
     }
 
-    public void MoveToHero(Action moveEnd) =>
+    public void MoveToHero(Action moveEnd)
+    {
+        // On its own layer it would strike unseen, from behind the hero.
+        RigHandler.SetSortLayer(Constant.SortLayer.DropItem);
         TweenMove.DoMove(
             GObj,
             HeroServices.Instance.GetMyHero().Position + Vector2.UnitY,
             MonsterServices.AttackMoveTime / 2,
             moveEnd
         );
+    }
+
+    public override void Idle()
+    {
+        RigHandler.SetSortLayer(Constant.SortLayer.Monster);
+        base.Idle();
+    }
 
     /// <summary>A monster that has attacked from the attack row is spent.</summary>
     public virtual void OnAttackEnd()
