@@ -174,6 +174,27 @@ public sealed class HeroSkillTests : SkillArena
     }
 
     [IsolatedFact]
+    public void With_the_right_skills_a_pick_now_and_then_counts_twice_or_takes_every_card()
+    {
+        var skills = BattleSkillServices.Instance;
+        skills.InitData();
+        var threeBalls = skills.AllSkills.Single(skill => skill.Config.Id == 116);
+        Take(706, 707);
+        var greedy = 0;
+
+        for (var pick = 0; pick < 400; pick++)
+        {
+            Fire(EffectTriType.SelectSkill);
+            greedy += skills.CanChooseTotalSkill() ? 1 : 0;
+            skills.ResetSelectState();
+            skills.SelectSkill(threeBalls, Hero, showInfo: false, isSkillSelect: true, addBuff: true);
+        }
+
+        Assert.InRange(Magazine.Count / 3 - 400, 75, 125);
+        Assert.InRange(greedy, 40, 80);
+    }
+
+    [IsolatedFact]
     public void Challenge_rules_hold_for_the_monsters_born_after_them()
     {
         foreach (var rule in (int[])[90020, 91040, 91050, 91060, 91070, 91080])

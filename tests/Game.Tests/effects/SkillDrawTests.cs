@@ -31,12 +31,33 @@ public sealed class SkillDrawTests : MetaGame
         Assert.Equal(left, Offer(3).Distinct().Count());
     }
 
+    [IsolatedFact]
+    public void Skills_come_as_often_as_their_rates_say_until_their_picks_are_spent()
+    {
+        Given(["Id=1 Rate=1 OcNum=2 Group=1", "Id=2 Rate=3 OcNum=-1 Group=1"]);
+        Assert.InRange(TimesOfferedIn1000(1), 210, 290);
+
+        var (limited, group) = (Skills.AllSkills[0], new BattleSkillGroup());
+        group.Add(limited);
+        group.ResetAllSkill();
+        Assert.Equal((false, true), (group.Select(limited), group.Select(limited)));
+        Assert.False(Skills.AllSkills[1].Select());
+
+        static int TimesOfferedIn1000(int id) =>
+            Enumerable
+                .Range(0, 1000)
+                .Count(_ => Skills.GetCurSkills(1, Level, null, isReselect: true, canSave: false)[0].Config.Id == id);
+    }
+
     static List<BattleSkillData> Offer(int slots) =>
         Skills.GetCurSkills(slots, Level, null, isReselect: false, canSave: true);
 
-    void GivenSkills(int count)
+    void GivenSkills(int count) =>
+        Given(Enumerable.Range(1, count).Select(id => $"Id={id} Rate=1 OcNum=1 Group={1 + id % 2}"));
+
+    void Given(IEnumerable<string> skills)
     {
-        Table<SkillConfig>(Enumerable.Range(1, count).Select(id => $"Id={id} Rate=1 OcNum=1 Group={1 + id % 2}"));
+        Table<SkillConfig>(skills);
         Table<LevelConfig>($"Id={Level} SkillGroup=1:10|2:10");
         Start();
         Skills.InitData();

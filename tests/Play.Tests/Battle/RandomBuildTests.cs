@@ -34,6 +34,20 @@ public sealed class RandomBuildTests
         Assert.Empty(game.Problems);
     }
 
+    [IsolatedFact]
+    public void Study_opens_a_choice_in_its_eighth_round_and_the_battle_goes_on()
+    {
+        const int Study = 10708;
+        using var game = Begin();
+        MyHero.BuffState.AddBuff(Study, MyHero);
+
+        game.PlayUntil(() => Flow == FlowType.PlayerReadyAttack && game.Shows("Panel_SelectSkill"));
+        Assert.Equal(1 + 8, Battles.RollCount);
+
+        game.PlayToWave(10);
+        Assert.Empty(game.Problems);
+    }
+
     // Not the attack: bonuses that hang on a condition come back only when the round begins.
     static string[] Build() =>
         [

@@ -63,7 +63,7 @@ public sealed class ShotBall : HeroAttack
     public void SetElementMaster(ElementType element)
     {
         if (!elementMaster.Add(element))
-            LogHelper.Log($"已经精通了{element}");
+            LogHelper.LogWarning($"已经精通了{element}");
     }
 
     public bool CheckElementMaster(ElementType element) => elementMaster.Contains(element);

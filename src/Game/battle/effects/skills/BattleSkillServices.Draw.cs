@@ -50,6 +50,9 @@ public sealed partial class BattleSkillServices
     {
         if (count == 0)
             return;
+        // Expected after a nine-card choice, whose offer is not saved.
+        if (count > SavedOffers.Value.Count)
+            LogHelper.LogWarning("当前没有保存过的技能数据 无法移除");
         SavedOffers.Value.RemoveRange(0, Math.Min(count, SavedOffers.Value.Count));
         SavedOffers.Save();
     }

@@ -39,6 +39,8 @@ sealed class WaitUI_RestoreGame() : WaitOpenUIBase(WaitOpenUIType.RestoreGame)
 
     void RestoreChapter()
     {
+        // Its closing must not call up the next pop-up, which would stay over the battle.
+        Screens.OutCheckPanel(MyType, update: false, must: true);
         Screens.CloseWindow(MyUi);
         Restore();
     }
