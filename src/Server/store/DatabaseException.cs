@@ -14,7 +14,7 @@ public sealed class DatabaseException : Exception
     internal static DatabaseException Damaged(string path, Exception? cause = null) =>
         new(
             $"The saved game {path} is damaged, and has been left as it is: "
-                + "put a backup in its place, or move it away to begin anew.",
+                + "move it away, with any -wal file beside it, and then put a backup in its place or begin anew.",
             isDamaged: true,
             cause
         );
