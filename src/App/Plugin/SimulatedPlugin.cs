@@ -42,6 +42,17 @@ public sealed partial class SimulatedPlugin(SimulatedStore store) : IPlugin
 
     public void Login() => SayUnavailable(() => Answer("onLoginFaildCallback", new { code = Failed }));
 
+    /// <summary>A desktop has no store to sign in to. Only a player who asked for it is told so.</summary>
+    public static void SignInToStore(SignInPrompt prompt, Action<SignInOutcome, string> answer)
+    {
+        if (prompt == SignInPrompt.Always)
+            SayUnavailable(Refuse);
+        else
+            Refuse();
+
+        void Refuse() => answer(SignInOutcome.Unavailable, "");
+    }
+
     public bool IsLocationInEea() => false;
 
     public void ShowGDPRDialogInGame() => SayUnavailable();

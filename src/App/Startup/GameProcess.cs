@@ -15,6 +15,7 @@ sealed class GameProcess : IDisposable
         Settings.Set("DirectoryUrl", Server.DirectoryAddress);
         Settings.Set("GameUrl", Server.Address);
         Plugin.Current = new SimulatedPlugin(store);
+        StoreAccount.SignIn = SimulatedPlugin.SignInToStore;
         FirstScene.Build();
     }
 

@@ -17,7 +17,7 @@ public enum SignInOutcome
 /// <summary>The player's account at the store that the game came from.</summary>
 public static class StoreAccount
 {
-    /// <summary>Answers with the outcome and the user's id. A desktop has no store, so here it always fails.</summary>
+    /// <summary>Answers with the outcome and the user's id. It fails until the program supplies a store.</summary>
     public static Action<SignInPrompt, Action<SignInOutcome, string>> SignIn { get; set; } =
         (_, answer) => answer(SignInOutcome.Unavailable, "");
 }

@@ -15,6 +15,8 @@ public sealed class GuideTests
     const int TestGuide = 900;
     const int EquipmentTabStep = 2;
     const int HomeTabStep = 3;
+    const int BagPieceStep = 10;
+    const int WearStep = 11;
     const int WornPieceStep = 20;
     const int ClaimTaskStep = 51;
 
@@ -41,6 +43,23 @@ public sealed class GuideTests
         );
         Assert.True(game.Shows("Panel_Home"));
         Assert.False(game.Shows("Btn_Carnival") || game.Shows("Btn_OptionalGift"));
+        Assert.Empty(game.Problems);
+    }
+
+    [IsolatedFact]
+    public void A_player_who_lost_the_first_battle_sees_the_icon_land_on_its_tab_and_can_afford_the_lesson()
+    {
+        using var game = new HeadlessGame();
+        game.EditAccount(account =>
+            account.ReachChapter(1).EditProgress(progress => (progress.FightGuide, progress.FightTime) = (true, 1))
+        );
+        var icon = game.WaitFor("Panel_FunctionOpen/Icon", seconds: 60);
+        game.RunUntil(() => FunctionServices.Instance.IsFunctionOpen(FeatureId.Equipment));
+        Assert.True(Vector2.Distance(game.WaitFor("Panel_Main/Btn_Equip").CentreInRoot, icon.Position) < 1);
+
+        new MenuBot(game).ReturnToMain();
+
+        Assert.Equal(2, Assert.Single(EquipServices.Instance.GetMyEquipeds()).SaveData.Level);
         Assert.Empty(game.Problems);
     }
 
@@ -86,6 +105,22 @@ public sealed class GuideTests
         Assert.Contains("gave up", $"{Assert.Single(game.Problems)}");
         game.Click("Panel_Main/Btn_Home");
         game.WaitFor("Panel_Home");
+    }
+
+    [IsolatedFact]
+    public void A_missing_target_is_sought_again_after_those_detours_that_can_be_shown()
+    {
+        using var game = Playing(EquipmentTabStep, WornPieceStep);
+        Guides
+            .Guides[TestGuide]
+            .GuideSteps[1]
+            .GuideStepConfig.TargetFailStep.AddRange([WornPieceStep, BagPieceStep, WearStep]);
+
+        new MenuBot(game).ReturnToMain();
+
+        Assert.True(Guides.IsGuideComplete(TestGuide));
+        Assert.Single(EquipServices.Instance.GetMyEquipeds());
+        Assert.Empty(game.Problems);
     }
 
     [IsolatedFact]

@@ -76,6 +76,44 @@ public sealed class SettingsTests
         Assert.Empty(game.Problems);
     }
 
+    [IsolatedFact]
+    public void Links_that_a_desktop_cannot_follow_still_give_an_answer()
+    {
+        using var game = OpenSettings();
+        foreach (var link in (string[])["ListOpen/0", "ListOpen/1", "Btn_LoginLink"])
+        {
+            game.Click(link);
+            game.Click("Plugin_Unavailable/Btn_Confirm");
+        }
+        Assert.True(game.Shows("Btn_LoginLink"));
+    }
+
+    [IsolatedTheory]
+    [InlineData(SDKChannel.WX, 0)]
+    [InlineData(SDKChannel.Mainland, 4)]
+    public void A_mainland_channel_switches_vouchers_in_place_of_the_language(SDKChannel channel, int links)
+    {
+        using var game = ChannelGame.AtHome(channel);
+        game.Click("Panel_Home/Btn_Setting");
+        var usedVouchers = PlayerDataServices.Instance.GuangGaoJuan.Value;
+        game.Click("ListState/2/Btn_StateSwitch");
+
+        Assert.NotEqual(usedVouchers, PlayerDataServices.Instance.GuangGaoJuan.Value);
+        Assert.Equal(links, game.WaitFor<ListView>("ListOpen").Count);
+        Assert.Empty(game.Problems);
+    }
+
+    [IsolatedFact]
+    public void Mainland_feedback_also_shows_the_address_to_write_to()
+    {
+        using var game = ChannelGame.AtHome(SDKChannel.Mainland);
+        game.Click("Panel_Home/Btn_Setting");
+        game.Click("ListOpen/0");
+        game.Click("Plugin_Unavailable/Btn_Confirm");
+
+        Assert.Contains('@', game.TextOf("Panel_FeedBack/Text_QQ"));
+    }
+
     static HeadlessGame OpenSettings(string? dataFolder = null)
     {
         var game = new HeadlessGame(new() { DataFolder = dataFolder });

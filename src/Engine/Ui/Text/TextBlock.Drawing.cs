@@ -53,26 +53,23 @@ sealed partial class TextBlock
     {
         if (format.Outline.A <= 0)
             return;
+        if (format.Shadow)
+            Stroke(canvas, format.ShadowColor ?? format.Outline, TextFormat.ShadowDrop(FontSize));
+        Stroke(canvas, format.Outline, drop: 0);
+    }
+
+    void Stroke(SKCanvas canvas, Color color, float drop)
+    {
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            Color = format.Outline.ToSkia(),
+            Color = color.ToSkia(),
             IsStroke = true,
             StrokeWidth = TextFormat.OutlineWidth(FontSize),
             StrokeJoin = SKStrokeJoin.Round,
         };
         foreach (var (text, font, place, _) in Runs())
-        {
-            canvas.DrawText(text, place, SKTextAlign.Left, font, paint);
-            if (format.Shadow)
-                canvas.DrawText(
-                    text,
-                    place + new SKPoint(0, TextFormat.ShadowDrop(FontSize)),
-                    SKTextAlign.Left,
-                    font,
-                    paint
-                );
-        }
+            canvas.DrawText(text, place + new SKPoint(0, drop), SKTextAlign.Left, font, paint);
     }
 
     void DrawFaces(SKCanvas canvas)

@@ -16,6 +16,9 @@ public readonly record struct TextFormat(
     public static TextFormat Default { get; } =
         new(28, Color.White, Color.FromRgb(0x35173F), true, new(0.5f), true, null);
 
+    /// <summary>Null for the colour of the outline.</summary>
+    public Color? ShadowColor { get; init; }
+
     internal static float OutlineWidth(float size) => 0.2f * size + 1.5f;
 
     internal static float ShadowDrop(float size) => 0.07f * size;

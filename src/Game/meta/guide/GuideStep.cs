@@ -23,7 +23,7 @@ public sealed class GuideStep(GuideStepConfig config)
     public bool FoundScreen { get; private set; }
 
     /// <summary>Whether the last preparation found the object to point at.</summary>
-    public bool IsPreStepSuccess => targetObject is not null;
+    public bool IsPreStepSuccess { get; private set; }
 
     /// <summary>Whether the reply that the step waits for has come, or it waits for none.</summary>
     public bool RemoteMethodStauts { get; private set; }
@@ -36,7 +36,7 @@ public sealed class GuideStep(GuideStepConfig config)
 
     public IEnumerator Prepare()
     {
-        targetObject = null;
+        IsPreStepSuccess = false;
         Guide.AllowTouches(false);
         var deadline = Time.Now + ScreenPatienceSeconds;
         BaseUi? screen;
@@ -49,6 +49,7 @@ public sealed class GuideStep(GuideStepConfig config)
             yield return screen.GuideScroll(config.ScollTarget);
             if (config.Target.Count > 0)
                 targetObject = screen.GetGuideTarget(config.Target);
+            IsPreStepSuccess = targetObject is not null;
         }
         Guide.AllowTouches(true);
     }

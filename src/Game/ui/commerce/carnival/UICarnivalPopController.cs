@@ -5,6 +5,8 @@ namespace Caromancer.Game;
 /// <summary>The poster that announces a carnival, in that carnival's colours.</summary>
 public sealed class UICarnivalPopController : BaseUi
 {
+    static readonly string[] Titles = ["Text_Title_1", "Text_Title_2"];
+
     static CarnivalService Carnival => CarnivalService.Instance;
 
     protected override void GetAllComponent() => OnClick("Btn_Go", OnClickBtn_Go);
@@ -20,11 +22,12 @@ public sealed class UICarnivalPopController : BaseUi
         LabelAt("Text_Time_2").Text = $"{Date(times.carnivalStartTime)} - {Date(times.carnivalShopEndTime)}";
         Content.Get<Loader>("Loader_Bg").Url = UIHelper.Season + config.Bg;
 
-        Outline(config.Color2, "Text_Title_1", "Text_Title_2");
+        Outline(config.Color2, Titles);
         Outline(config.Color3, "Text_Des_1", "Text_Des_2", "Text_Time_1");
         Outline(config.Color5, "Btn_Go/title");
         if (Color.TryParse(config.Color1, out var shadow))
-            Content.Get("Title_Shade").Tint = shadow;
+            foreach (var title in Titles.Select(LabelAt))
+                title.Format = title.Format with { ShadowColor = shadow };
         if (Color.TryParse(config.Color4, out var highlight))
             LabelAt("Text_Time_2").Color = highlight;
     }

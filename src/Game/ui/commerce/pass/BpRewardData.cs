@@ -44,7 +44,7 @@ class BpRewardData(Container view) : IBattlePassRow
 }
 
 /// <summary>The first level, whose paid side shows what comes with the paid pass itself.</summary>
-sealed class BpFirstItem(Container view) : BpRewardData(view)
+sealed class FirstItem(Container view) : BpRewardData(view)
 {
     protected override void SetHighItem(WarLevelConfig level)
     {

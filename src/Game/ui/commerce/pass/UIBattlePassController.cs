@@ -70,7 +70,7 @@ public sealed class UIBattlePassController : BaseUi, IUpdateTime, IBattlePassVie
     }
 
     static IBattlePassRow NewRow(int index, Container view) =>
-        index == 0 ? new BpFirstItem(view)
+        index == 0 ? new FirstItem(view)
         : index == Pass.LastShowCount ? new BpBank(view)
         : new BpRewardData(view);
 

@@ -37,6 +37,7 @@ public sealed class UIGuideController : BaseUi
         // While the hole is still wide, a press could land on anything and lead away from the target.
         (hole.Scale, arrow.Visible, Content.Opaque) = (new(WideOpenScale), false, true);
         var scale = step.GuideStepConfig.MaskScale;
+        arrow.Get("hand").Scale = Vector2.One / scale;
         hole.ScaleTo(scale, ClosingInSeconds)
             .OnComplete(() => (arrow.Scale, arrow.Visible, Content.Opaque) = (scale, true, false));
         arrow.Clicked.Add(OnClickBtn_Arrow);

@@ -10,6 +10,7 @@ public sealed class UISettingController : BaseUi
     const int RoleIdText = 110164;
     const int VersionText = 110166;
     const int CopiedText = 130161;
+    const int RestoringText = 554021;
     const string LinkUrl = "ui://9bv85x2nh3um8";
     const string LoginLinkUrl = "ui://9bv85x2n9dugo";
 
@@ -80,6 +81,7 @@ public sealed class UISettingController : BaseUi
     {
         var row = rows.States[index];
         item.GetController("ComType").IsOn = row == YuYan;
+        item.GetController("Kind").Page = (int)row;
         item.Get<Label>("TextName").TextId = SettingRows.NameOf(row);
 
         var button = (Button)item.Get<Loader>("IconState").Content!;
@@ -132,6 +134,7 @@ public sealed class UISettingController : BaseUi
                 break;
             case GetFailOrder:
                 sdk.GetFailedOrders();
+                UIServices.Instance.ShowToast(RestoringText);
                 break;
             case GoogleDengLu:
                 LoginHelper.Instance.StartLogin(LoginType.GoogleLogin, LoginPlatform.GOOGLE, LinkThirkBack);
