@@ -38,7 +38,7 @@ public static class Mixer
             foreach (var voice in voices)
                 if (voice.Samples == samples && voice.Next < SamplesBetweenRepeats)
                     return;
-            voices.Add(new Voice(source, samples, source.Loops));
+            voices.Add(new Voice(source, samples));
         }
     }
 
@@ -48,7 +48,7 @@ public static class Mixer
             voices.RemoveAll(voice => voice.Source == source);
     }
 
-    sealed record Voice(SoundSource Source, Task<float[]> Samples, bool Loops)
+    sealed record Voice(SoundSource Source, Task<float[]> Samples)
     {
         public int Next { get; private set; }
 
@@ -57,13 +57,13 @@ public static class Mixer
         {
             if (Source.Paused || !Samples.IsCompletedSuccessfully)
                 return !Samples.IsFaulted;
-            var (samples, volume) = (Samples.Result, Source.Muted ? 0 : Source.Volume);
+            var (samples, volume) = (Samples.Result, Source.Gain);
             foreach (ref var sum in output)
             {
                 sum += samples[Next++] * volume;
                 if (Next < samples.Length)
                     continue;
-                if (!Loops)
+                if (!Source.Loops)
                     return false;
                 Next = 0;
             }

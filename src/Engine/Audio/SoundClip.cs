@@ -10,7 +10,7 @@ public sealed class SoundClip
     const float EchoFeedback = 0.4f;
     const int EchoRepeats = 4;
 
-    readonly Score score;
+    readonly Score? score;
     readonly float peak;
     readonly Vector2 echo;
 
@@ -25,6 +25,9 @@ public sealed class SoundClip
             : score.Notes.Max(note => note.At + note.Tone.Length(note.Held)) + echo.X * EchoRepeats;
     }
 
+    SoundClip(float[] recorded) =>
+        (Samples, Length) = (Task.FromResult(recorded), (float)recorded.Length / Mixer.SampleRate);
+
     /// <summary>A plain click that needs no file.</summary>
     public static SoundClip Click =>
         field ??= new(new ContentFile("click.xml", "<sound><tone pitch='900' decay='0.02' /></sound>").Xml);
@@ -38,10 +41,13 @@ public sealed class SoundClip
     /// <summary>Mono, at <see cref="Mixer.SampleRate"/>; made on another thread.</summary>
     public Task<float[]> Samples => field ??= Task.Run(Synthesise);
 
+    /// <summary>Decodes a WAV file of 8 or 16 bits a sample; null when the bytes are anything else.</summary>
+    public static SoundClip? Decode(byte[] bytes) => WavFile.Decode(bytes) is [_, ..] samples ? new(samples) : null;
+
     float[] Synthesise()
     {
         var samples = new float[(int)(Length * Mixer.SampleRate) + 1];
-        foreach (var same in score.Notes.GroupBy(note => (note.Tone, note.Hertz, note.Held)))
+        foreach (var same in score!.Notes.GroupBy(note => (note.Tone, note.Hertz, note.Held)))
         {
             var sound = same.Key.Tone.Render(same.Key.Hertz, same.Key.Held);
             foreach (var note in same)

@@ -12,6 +12,15 @@ public sealed class SoundSource
     public bool Muted { get; set; }
     public float Volume { get; set; } = 1;
 
+    /// <summary>In world units from the listener, who is at the origin.</summary>
+    public Vector2 Place { get; set; }
+
+    /// <summary>From 0, as loud anywhere, to 1, fading with the distance of <see cref="Place"/>.</summary>
+    public float SpatialBlend { get; set; }
+
+    /// <summary>What the clip's samples are multiplied by.</summary>
+    public float Gain => Muted ? 0 : Volume * float.Lerp(1, 1 / Math.Max(1, Place.Length()), SpatialBlend);
+
     public bool Paused
     {
         get;
@@ -32,10 +41,15 @@ public sealed class SoundSource
 
     public void Play(SoundClip clip, bool loop = false)
     {
+        Stop();
         Paused = false;
         (Clip, Loops, playedBefore, isPlaying) = (clip, loop, 0, true);
         Mixer.Start(this);
     }
+
+    /// <summary>Decides what happens at the end of the pass now playing.</summary>
+    public void SetLoop(bool loop) =>
+        (isPlaying, playedBefore, resumedAt, Loops) = (!HasEnded, Position, Time.PreciseRealNow, loop);
 
     public void Stop()
     {

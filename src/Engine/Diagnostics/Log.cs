@@ -30,6 +30,8 @@ public static class Log
 
     public static void Warning(string text) => Write(LogLevel.Warning, text);
 
+    public static void Warning(string category, object? message) => Warning($"{category}:{message}");
+
     public static void Error(string text) => Write(LogLevel.Error, text);
 
     public static void Missing(string text) => Write(LogLevel.Missing, text);

@@ -2,10 +2,10 @@ using System.Text;
 
 namespace Caromancer.Engine;
 
-/// <summary>Text files in the player's data folder, named by their path inside it.</summary>
+/// <summary>Files in the player's data folder, named by their path inside it.</summary>
 public static class Storage
 {
-    /// <summary>Raised when <see cref="TryWriteText"/> fails, so that the player can be told.</summary>
+    /// <summary>Raised when <see cref="TryWrite"/> fails, so that the player can be told.</summary>
     public static event Action<Exception>? WriteFailed;
 
     public static string PathOf(string name) => Path.Combine(Device.DataFolder, name);
@@ -15,26 +15,32 @@ public static class Storage
     /// <summary>Null when there is no such file; one that can't be read throws.</summary>
     public static string? ReadText(string name) => Exists(name) ? File.ReadAllText(PathOf(name)) : null;
 
+    public static byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
+
+    public static void WriteText(string name, string text) => WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
     /// <summary>Replaces the file in one step, so a crash or a full disk leaves the old content whole.</summary>
-    public static void WriteText(string name, string text)
+    public static void WriteBytes(string name, byte[] bytes)
     {
         var path = PathOf(name);
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using (var file = File.Create(temporary))
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
         File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>For a file that the game can play on without, and will write again.</summary>
-    public static void TryWriteText(string name, string text)
+    public static void TryWriteText(string name, string text) => TryWrite(() => WriteText(name, text));
+
+    public static void TryWrite(Action write)
     {
         try
         {
-            WriteText(name, text);
+            write();
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -50,6 +56,8 @@ public static class Storage
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         File.AppendAllText(PathOf(name), line + "\n");
     }
+
+    public static void Copy(string name, string target) => File.Copy(PathOf(name), PathOf(target), overwrite: true);
 
     public static void Delete(string name)
     {

@@ -23,5 +23,5 @@ public static partial class TrackCustom
 
     public static void self_event(int day, int taskId) { }
 
-    public static void pay_purchase(int payId, ShopModelType section) { }
+    public static void pay_purchase(string giftId, int giftType, string tokenType) { }
 }

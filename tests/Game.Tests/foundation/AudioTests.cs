@@ -71,6 +71,22 @@ public sealed class AudioTests : MetaGame
         Assert.Equal(0.25f, Audio.GetBgmVolume());
     }
 
+    [IsolatedFact]
+    public void A_sound_that_is_ended_by_force_calls_back_once_and_frees_one_channel()
+    {
+        StartAudio();
+        var ended = 0;
+        var sound = Audio.Play2DSound(Click, () => ended++)!;
+        sound.AddAction(sound.ForceComplete);
+
+        sound.ForceComplete();
+        sound.ForceComplete();
+        Hear(5);
+
+        Assert.Equal(1, ended);
+        Assert.NotSame(Audio.Play2DSound(Click), Audio.Play2DSound(Click));
+    }
+
     static void Hear(float seconds)
     {
         World.RunFrame(seconds);

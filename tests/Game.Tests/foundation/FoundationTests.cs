@@ -31,6 +31,7 @@ public sealed class FoundationTests : MetaGame
         Assert.Equal(21 * 3600, TimeHelper.GetNextWeekNeedSecond(1));
         Assert.Equal(21 * 3600 + 6 * TimeHelper.OneDayMax, TimeHelper.GetNextWeekNeedSecond(7));
         Assert.Equal(("2024-03-03", "2024-02-25"), (TimeHelper.GetSundayStr(), TimeHelper.GetLastSundayStr()));
+        Assert.Equal(TimeHelper.TomorrowTime() + 3 * TimeHelper.OneDayMax, TimeHelper.WednesdayFiveClock());
         Assert.Equal(-4, TimeHelper.DaysOfInterval(20240228, 20240303));
     }
 

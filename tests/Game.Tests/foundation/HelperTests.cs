@@ -70,4 +70,44 @@ public sealed class HelperTests
         Assert.Equal([new(1, 3), new(4, 0)], new[] { points[5], points[11] });
         Assert.Equal(new(0.375f, 1.875f), points[2]);
     }
+
+    [Fact]
+    public void The_quick_mask_covers_the_leading_bytes_and_undoes_itself()
+    {
+        var bytes = new byte[300];
+        Utility.Encryption.GetQuickSelfXorBytes(bytes, [1, 2, 3]);
+        Assert.Equal([3, 1, 0], bytes[218..221]);
+
+        Utility.Encryption.GetSelfXorBytes(bytes, [1, 2, 3], 220);
+        Assert.Equal(new byte[300], bytes);
+        Assert.Throws<ArgumentException>(() => Utility.Encryption.GetSelfXorBytes(bytes, []));
+    }
+
+    [IsolatedFact]
+    public void Parsers_differ_over_empty_parts_and_json_must_be_an_object()
+    {
+        Assert.Equal([1, 2], ConvertUtils.GetIntListByString("1||2", '|'));
+        Assert.Throws<FormatException>(() => "1||2".ToIntArray('|'));
+        Assert.Equal(Enumerable.Range(1, 10), Enumerable.Range(1, 12).ListToString(':').ToIntArray(':'));
+        Assert.Equal([true, false, false], new[] { "{}", "[]", "{" }.Select(text => JsonHelper.TryPrase(text, out _)));
+        Assert.Equal(2, Engine.Log.Count(Engine.LogLevel.Error));
+    }
+
+    [IsolatedFact]
+    public void A_weight_of_nothing_is_chosen_only_as_the_last_resort()
+    {
+        Assert.Equal(1, ListHelper.RandomListInt([0, 5, 0]));
+        Assert.Equal(1, ListHelper.RandomListfloat([0, 0]));
+        Assert.Equal(0, ListHelper.RandomListInt([]));
+    }
+
+    [Fact]
+    public void Distances_and_directions_can_leave_the_height_out()
+    {
+        Vector3 point = new(3, 5, 4);
+
+        Assert.Equal(5, Vector3.Zero.ToDis(point, clearY: true));
+        Assert.Equal(Vector3.Zero, point.ToNoY().ToDir(point, clearY: true));
+        Assert.Equal(-1, MathHelper.GetDirAround(MathHelper.GetVecBySingle(0), MathHelper.GetVecBySingle(90)));
+    }
 }

@@ -1,4 +1,5 @@
 using Caromancer.Engine;
+using Caromancer.Engine.Ui;
 using Fsm;
 using Tellmar;
 
@@ -105,9 +106,51 @@ public sealed class KernelTests
         Assert.NotSame(three, pool.GetObjectFromPool(3));
     }
 
+    [IsolatedFact]
+    public void An_idle_copy_is_lent_again_until_it_expires_and_one_in_use_never_expires()
+    {
+        var (pools, template) = (GOObjectPoolServices.Instance, SceneObject.NewTemplate("Rock"));
+        var first = Spawn();
+        pools.UnSpawnMapItem(first);
+        Assert.False(first.IsActive);
+        Assert.Same(first, Spawn());
+
+        var second = Spawn();
+        pools.UnSpawnMapItem(second);
+        Pass(59);
+        Assert.False(second.IsDestroyed);
+        Pass(2);
+
+        Assert.Equal((true, true), (first.IsActive, second.IsDestroyed));
+        Assert.Null(pools.Spawn1("unknown"));
+
+        SceneObject Spawn() => pools.SpawnMapItem("Rock", Vector2.One, 0, Vector2.One, null, template)!;
+
+        static void Pass(float seconds)
+        {
+            World.RunFrame(seconds);
+            for (var step = 0; step < 51; step++)
+                TimerService.Instance.FixedUpdate();
+            World.RunFrame(0);
+        }
+    }
+
+    [IsolatedFact]
+    public void The_frame_rate_is_shown_for_the_last_tenth_of_a_second()
+    {
+        new SceneObject().Add<Fps_Display>();
+        World.RunFrame(1);
+        for (var frame = 0; frame < 3; frame++)
+            World.RunFrame(0.04f);
+
+        Assert.Equal("FPS：25", Assert.Single(UiRoot.Instance.Children.OfType<Label>()).Text);
+    }
+
     sealed class Token : IdentifyPoolObject
     {
         public override void ResetData() { }
+
+        public override void Recycle() { }
     }
 
     class Resting : FsmState<List<string>>

@@ -106,6 +106,39 @@ public sealed class PurchaseTests : IDisposable
         Assert.DoesNotContain(game.Problems, problem => !problem.Text.StartsWith("补单"));
     }
 
+    [IsolatedFact]
+    public void Going_back_to_the_login_during_a_grant_does_not_block_later_lost_orders()
+    {
+        using var game = Boot(folder.Path);
+        Http.Latency = url => url.EndsWith("/buyGift") ? 3 : 0;
+        LoseOrder("caromancer.daily_gift_1");
+        Assert.True(NetworkServices.Instance.ContainsSigle("buyGift"));
+
+        Http.Latency = null;
+        GameController.Instance.BackToLogin();
+        game.RunUntil(() => game.Shows("Panel_Main") && !game.Shows("Panel_Login"));
+        game.Run(2);
+        LoseOrder("caromancer.80_gems");
+        for (var second = 0; second < 5; second++)
+        {
+            game.Run(1);
+            UIServices.Instance.CloseWindow(UiEnum.Panel_Receive);
+        }
+
+        Assert.DoesNotContain("caromancer.80_gems", OpenOrders);
+
+        void LoseOrder(string product)
+        {
+            UIServices.Instance.CloseWindow(UiEnum.Panel_Receive);
+            QRVSdkServices.Instance.BuySomething(product, "", _ => { });
+            game.Click("Plugin_Purchase/Btn_Confirm");
+            QRVSdkServices.Instance.GetFailedOrders();
+            game.Run(0.1f);
+            SDKHelper.Instance.CheckPayByDropOrder();
+            game.Run(0.5f);
+        }
+    }
+
     static HeadlessGame Boot(string dataFolder)
     {
         var game = new HeadlessGame(new() { DataFolder = dataFolder });

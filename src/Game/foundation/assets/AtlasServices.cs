@@ -17,4 +17,7 @@ public sealed class AtlasServices : Singleton<AtlasServices>
             Log.Missing($"图集中没有{textrueName}精灵");
         return atlas?.Find(textrueName)?.Get<Sprite>()?.Picture is { } found ? sprites[textrueName] = found : null;
     }
+
+    public Picture? GetSpriteFromObj(string textrueName, string bundleName, string altasName) =>
+        GetSprite(textrueName, bundleName, altasName);
 }

@@ -62,8 +62,14 @@ public sealed partial class DownloadServices
         (
             set == LoadAssetTypes.MonsterAsset
                 ? [BundleOfMonster(chapter.Boss[0])]
-                : LevelService.GetChapterMonsterBundles(chapter)
+                : LevelService.GetChapterMonsterBundles(chapter).Select(Announced)
         ).Prepend(Tables.Require<MapConfig>(chapter.MapId).ABName);
+
+    static string Announced(string monsterBundle)
+    {
+        Log.Info($"monster {monsterBundle}");
+        return monsterBundle;
+    }
 
     IEnumerator StartLoadAsset(int set, bool isOpenMask, ChapterConfig? chapter, Action? onComplete)
     {

@@ -18,7 +18,7 @@ public sealed partial class DownloadServices : Singleton<DownloadServices>
         else if (Loader.ResourceType == ResourceType.WebPackage)
             CoroutineMonoHelper.StartCoroutines(DownloadVersionInfo(onText));
         else
-            onText(Bundle.ReadVersionFile(Path.Combine(Device.AssetFolder, VersionName)));
+            onText(Bundle.ReadVersionFile(Path.Combine(PathHelper.AtreamingAssetsPath, VersionName)));
     }
 
     /// <summary>The same request for a name until <see cref="RemoveRequest"/>.</summary>

@@ -21,7 +21,7 @@ public sealed partial class ResourcesService : Component
     const string MapPrefix = "map_";
 
     readonly OrderedDictionary<string, AssetBundleAsyncLoad> asyncLoadAsset = [];
-    readonly OrderedDictionary<string, ReferenceCollector> abInfos = [];
+    readonly OrderedDictionary<string, Bundle> abInfos = [];
     AssetVersionInfo assetVersionInfo = new();
 
     public static ResourcesService Instance { get; private set; } = null!;
@@ -65,15 +65,23 @@ public sealed partial class ResourcesService : Component
     /// <summary>Opens a local bundle at once.</summary>
     public void LoadBundle(string assetBundleName)
     {
-        var name = assetBundleName.ToLowerInvariant();
-        if (abInfos.ContainsKey(name) || GetResourceType() != ResourceType.LocalPackage)
-            return;
-        TrackCustom.ResDownloadstart(name);
-        abInfos.Add(name, new(Bundle.Open(PathOf(name))));
-        TrackCustom.ResDownloadover(name);
+        if (GetResourceType() == ResourceType.LocalPackage)
+            OpenNow(assetBundleName, GetFullName, isTracked: true);
     }
 
-    public void UnloadBundle(string assetBundleName) => abInfos.Remove(assetBundleName.ToLowerInvariant());
+    /// <summary>In any mode, from a local file that has the bundle's bare name.</summary>
+    public void LoadSoundBundle(string assetBundleName) => OpenNow(assetBundleName, name => name, isTracked: true);
+
+    /// <summary>In any mode, from the local file.</summary>
+    public void LoadDependenciesBundle(string assetBundleName) =>
+        OpenNow(assetBundleName, GetFullName, isTracked: false);
+
+    public void UnloadBundle(string assetBundleName)
+    {
+        var name = assetBundleName.ToLowerInvariant();
+        if (abInfos.Remove(name))
+            resourceCache.Remove(name);
+    }
 
     /// <summary>Unloads the monsters and maps, one bundle a frame.</summary>
     public IEnumerator UnloadAssetWhenEndGame()
@@ -124,7 +132,7 @@ public sealed partial class ResourcesService : Component
         asyncLoadCompleted = false;
         return ResourceType == ResourceType.WebPackage
             ? new(name, download: DownloadServices.Instance.Download(name))
-            : new(name, Bundle.OpenAsync(PathOf(name)));
+            : new(name, Bundle.OpenAsync(PathOf(GetFullName(name))));
     }
 
     // A bundle that can't be opened is reported and still ends its load, so that nothing waits for it for ever.
@@ -134,7 +142,7 @@ public sealed partial class ResourcesService : Component
         if (!load.isCached)
         {
             TrackCustom.ResDownloadover(name);
-            Log.Guard(() => abInfos.TryAdd(name, new(load.GetAssetBundle())));
+            Log.Guard(() => Keep(name, load.GetAssetBundle()));
         }
         load.Complete();
         asyncLoadCompleted = asyncLoadAsset.Count == 0;
@@ -146,5 +154,24 @@ public sealed partial class ResourcesService : Component
             LoadBundleAsync(name);
     }
 
-    string PathOf(string name) => Path.Combine(Device.AssetFolder, assetVersionInfo.GetAssetName(name));
+    void OpenNow(string assetBundleName, Func<string, string> fileNameOf, bool isTracked)
+    {
+        var name = assetBundleName.ToLowerInvariant();
+        if (abInfos.ContainsKey(name))
+            return;
+        if (isTracked)
+            TrackCustom.ResDownloadstart(name);
+        Keep(name, Bundle.Open(PathOf(fileNameOf(name))));
+        if (isTracked)
+            TrackCustom.ResDownloadover(name);
+    }
+
+    // A load at once may overtake one that is pending; the first to arrive stays.
+    void Keep(string name, Bundle bundle)
+    {
+        if (abInfos.TryAdd(name, bundle))
+            AddResource(name, name, new ReferenceCollector(bundle));
+    }
+
+    static string PathOf(string fileName) => Path.Combine(PathHelper.AtreamingAssetsPath, fileName);
 }

@@ -1,11 +1,33 @@
 namespace Tellmar;
 
-/// <summary>Copies lists and picks from them at random.</summary>
+/// <summary>Joins and copies lists, and picks from them at random.</summary>
 public static class ListHelper
 {
+    public static string ListToString<T>(this IEnumerable<T> list, char single) => string.Join(single, list);
+
+    public static string ArrToString<T>(this T[] list, string single) => string.Join(single, list);
+
     /// <summary>One element; the empty value for an empty list.</summary>
     public static T? ListRandom<T>(this IReadOnlyList<T> list) =>
         list.Count == 0 ? default : list[RandomHelper.RandomNumber(0, list.Count)];
+
+    /// <returns>The index of the element drawn; -1 for an empty list.</returns>
+    public static int ListRandom<T>(this IReadOnlyList<T> list, out T? data)
+    {
+        var index = list.Count == 0 ? -1 : RandomHelper.RandomNumber(0, list.Count);
+        data = list.ElementAtOrDefault(index);
+        return index;
+    }
+
+    public static T? ArrRandom<T>(this T[] array) => array.ListRandom();
+
+    /// <returns>An index chosen by weight; the last when all weigh nothing.</returns>
+    public static int RandomListInt(this IReadOnlyList<int> weights) =>
+        IndexAt(weights, Chance.Range(0, weights.Sum()));
+
+    /// <inheritdoc cref="RandomListInt"/>
+    public static int RandomListfloat(this IReadOnlyList<float> weights) =>
+        IndexAt(weights, Chance.Range(0, weights.Sum()));
 
     /// <summary>Different elements in the order drawn; the given list itself when it has too few.</summary>
     public static List<T> ListRandom<T>(this List<T> list, int count)
@@ -29,6 +51,8 @@ public static class ListHelper
 
     public static void Copy<T>(this IEnumerable<T> list, List<T> copyList) => copyList.AddRange(list);
 
+    public static void Add<T>(List<T> list, IEnumerable<T> target) => list.AddRange(target);
+
     /// <summary>Moves an element to stand in front of the one that is at <paramref name="insertIndex"/> now.</summary>
     public static void InsertList<T>(this List<T> list, int itemIndex, int insertIndex)
     {
@@ -50,5 +74,14 @@ public static class ListHelper
         if (count > 0 && count < list.Count)
             list.RemoveRange(list.Count - count, count);
         return list;
+    }
+
+    static int IndexAt<T>(IReadOnlyList<T> weights, T roll)
+        where T : INumber<T>
+    {
+        var index = 0;
+        while (index < weights.Count - 1 && roll >= weights[index])
+            roll -= weights[index++];
+        return index;
     }
 }

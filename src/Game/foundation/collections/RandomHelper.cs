@@ -10,6 +10,22 @@ public static class RandomHelper
         return Chance.Range(lower, upper);
     }
 
+    public static float GetRandomNumberSign(int lower, int upper) =>
+        RandomNumber(lower, upper) * (RandomNumber(0, 2) == 1 ? 1f : -1f);
+
+    public static ulong RandUInt64() => (ulong)RandInt64();
+
+    public static long RandInt64()
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(long)];
+        Chance.Source.NextBytes(bytes);
+        return BitConverter.ToInt64(bytes);
+    }
+
+    /// <summary>Three letters from A to Y.</summary>
+    public static string RandomLetter() =>
+        string.Concat(Enumerable.Range(0, 3).Select(_ => (char)RandomNumber('A', 'Z')));
+
     /// <returns>The index of the chosen weight; 0 when all weigh nothing.</returns>
     public static int RandomByWeight(IReadOnlyList<int> weights)
     {

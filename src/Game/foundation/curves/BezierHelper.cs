@@ -9,6 +9,8 @@ public static class BezierHelper
     public static Vector2 GetBezier2Value(Vector2 startValue, Vector2 middleValue, Vector2 endValue, float t) =>
         GetBezierPoint([startValue, middleValue, endValue], t);
 
+    public static float GetBezier2Value(float[] values, float t) => GetBezierValue(values.AsSpan(0, 3), t);
+
     public static float GetBezierValue(ReadOnlySpan<float> values, float t)
     {
         var sum = 0f;
@@ -23,6 +25,16 @@ public static class BezierHelper
         for (var i = 0; i < points.Length; i++)
             sum += points[i] * Weight(points.Length - 1, i, t);
         return sum;
+    }
+
+    public static Vector3 GetBezierVector3(IReadOnlyList<Vector3> points, float t) =>
+        points.Select((point, i) => point * Weight(points.Count - 1, i, t)).Aggregate(Vector3.Zero, Vector3.Add);
+
+    /// <summary>The target is appended to the caller's list, and stays there.</summary>
+    public static Vector3 GetBezierVector3(List<Vector3> points, Vector3 targetPos, float t)
+    {
+        points.Add(targetPos);
+        return GetBezierVector3(points, t);
     }
 
     /// <summary>The row of Pascal's triangle that has that many numbers.</summary>

@@ -23,10 +23,13 @@ public static class LogHelper
 
     public static void LogWarning(string message) => EngineLog.Warning(message);
 
-    public static void LogWarning(string category, object? message) => EngineLog.Warning($"{category}:{message}");
+    public static void CustomError(string message) => LogError(message);
 
     public static void LogRed(string message) => EngineLog.Info($"<color=#ff0000>{message}</color>");
 
     /// <summary>A trace line, which no build writes.</summary>
     public static void Log(string message, ColorTyep type = ColorTyep.Default) { }
+
+    /// <summary>A line for the editor alone, which no build writes.</summary>
+    public static void LogEditor(string message) { }
 }

@@ -61,6 +61,11 @@ public sealed partial class AudioServices
             channel.Source.Volume = haveVolume ? 1 : 0;
     }
 
+    public void SetBGMLoop(bool loop) => music.Source.SetLoop(loop);
+
+    /// <summary>Sounds keep their pitch, so this does nothing.</summary>
+    public void SetAudioPlayPitch(float num, float time, Action? complete, int invert) { }
+
     public float GetBgmVolume() => music.Source.Volume;
 
     /// <summary>Fades the music to a volume from 0 to 1, in that many seconds.</summary>

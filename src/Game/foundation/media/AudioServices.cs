@@ -4,6 +4,7 @@ namespace Caromancer.Game;
 public sealed partial class AudioServices : Singleton<AudioServices>
 {
     const int ButtonSound = 11000;
+    const int PlainButtonSound = 20074;
     const int MostIdenticalSounds = 10;
 
     readonly SceneAudio music = new();
@@ -69,7 +70,11 @@ public sealed partial class AudioServices : Singleton<AudioServices>
         return channel;
     }
 
+    public void PlaySound(int id, Vector2 pos, Action? action = null) => Play2DSound(id, action)?.SetPos(pos);
+
     public void PlaySound_Btn() => Play2DSound(ButtonSound);
+
+    public void PlayBtnSound() => Play2DSound(PlainButtonSound);
 
     /// <summary>Plays a sound several times, each beginning when the one before is over.</summary>
     public void PlayAudioToTime(int time, int id)
@@ -81,13 +86,19 @@ public sealed partial class AudioServices : Singleton<AudioServices>
     public void Update()
     {
         // Sounds that a callback starts are appended, and wait for the next frame.
-        for (int i = 0, left = playing.Count; left > 0; left--)
+        for (int i = 0, left = playing.Count; left > 0 && i < playing.Count; left--)
         {
             if (playing[i].IsEnd)
                 ReturnToEffectPool(playing[i]);
             else
                 i++;
         }
+    }
+
+    internal void EndNow(SceneAudio channel)
+    {
+        if (!channel.IsEnding && playing.Contains(channel))
+            ReturnToEffectPool(channel);
     }
 
     int CountPlaying(int id)
@@ -104,9 +115,11 @@ public sealed partial class AudioServices : Singleton<AudioServices>
     void ReturnToEffectPool(SceneAudio channel)
     {
         channel.Source.Stop();
+        channel.IsEnding = true;
         Log.Guard(channel.Complete);
+        channel.IsEnding = false;
         channel.Complete = null;
-        channel.Source.Volume = 1;
+        (channel.Source.Volume, channel.Source.Place, channel.Source.SpatialBlend) = (1, Vector2.Zero, 0);
         playing.Remove(channel);
         idle.Enqueue(channel);
     }

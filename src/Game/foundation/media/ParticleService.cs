@@ -9,6 +9,12 @@ public sealed class ParticleService : Singleton<ParticleService>
     public CustomEffect? ShowParticle(string name, string assetsBundles, bool isLoop = false) =>
         ShowParticle(name, assetsBundles, Vector2.Zero, 0, null, isLoop, isFollowGamePause: true);
 
+    /// <summary>Both flags are ignored: the effect plays once and follows the game's pause.</summary>
+    public CustomEffect? ShowParticle(string name, string assetsBundles, bool isFollowGamePause, bool isLoop) =>
+        ShowParticle(name, assetsBundles);
+
+    public CustomEffect? ShowUIParticle(string name, string assetsBundles) => ShowParticle(name, assetsBundles);
+
     public CustomEffect? ShowParticle(
         string name,
         string assetsBundles,

@@ -3,10 +3,12 @@ namespace Caromancer.Game;
 /// <summary>Finds sound clips in loaded bundles and remembers each answer, a missing clip included.</summary>
 public sealed class SoundServices : Singleton<SoundServices>
 {
-    // Built in, because it stands in for the sounds of a bundle that isn't there yet.
-    static readonly SoundClip DefaultSound = SoundClip.Click;
-
     readonly Dictionary<(string Bundle, string Name), SoundClip?> clips = [];
+
+    /// <summary>Built in, because it stands in for the sounds of a bundle that isn't there yet.</summary>
+    public SoundClip GetDefaultSound() => SoundClip.Click;
+
+    public SoundClip? TryGetAudioClipFromResource(string name) => ResourcesHelper.Load<SoundClip>($"Sound/{name}");
 
     public SoundClip? TryGetAudioClip(string bundleName, string clipName)
     {
@@ -20,7 +22,7 @@ public sealed class SoundServices : Singleton<SoundServices>
         catch (Exception error) when (error is KeyNotFoundException or ContentException)
         {
             LogHelper.LogError($"没有成功获取到音频{error.Message}");
-            return DefaultSound;
+            return GetDefaultSound();
         }
 
         if (clip is null)

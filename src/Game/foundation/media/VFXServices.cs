@@ -15,7 +15,8 @@ public sealed class VFXServices : Singleton<VFXServices>
     public CustomEffect? PlayVFX(EffectVFXConfig config) =>
         ParticleService.Instance.ShowParticle(config.PrefabName, config.ABName);
 
-    public CustomEffect? PlayUIVFX(EffectVFXConfig config) => PlayVFX(config);
+    public CustomEffect? PlayUIVFX(EffectVFXConfig config) =>
+        ParticleService.Instance.ShowUIParticle(config.PrefabName, config.ABName);
 
     public void AddElementUpdate(UpdateEffect visual) => running.Add(visual);
 

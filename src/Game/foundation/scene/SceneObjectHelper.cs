@@ -20,12 +20,4 @@ public static class SceneObjectHelper
             child.Destroy();
         }
     }
-
-    /// <summary>Hidden descendants keep their layer.</summary>
-    public static void SetGObjLayer(this SceneObject target, int layer)
-    {
-        target.Layer = layer;
-        foreach (var child in target.Children.Where(child => child.IsActiveSelf))
-            child.SetGObjLayer(layer);
-    }
 }

@@ -9,5 +9,5 @@ public static class MD5Utility
     public static string Key => Settings.Get("SignatureSalt");
 
     public static string GetMD5Encrypt(string? text) =>
-        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Key + text + Key)));
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(Utility.Text.Combine(Key, text, Key))));
 }

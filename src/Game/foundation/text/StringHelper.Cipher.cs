@@ -9,7 +9,7 @@ public static partial class StringHelper
     public static string Encode(string input)
     {
         using var cipher = SaveCipher();
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(input), PaddingMode.PKCS7));
+        return Convert.ToBase64String(cipher.EncryptEcb(input.ToUtf8(), PaddingMode.PKCS7));
     }
 
     /// <summary>Throws <see cref="FormatException"/> or <see cref="CryptographicException"/> for a damaged text.</summary>
@@ -22,7 +22,7 @@ public static partial class StringHelper
     static Aes SaveCipher()
     {
         var cipher = Aes.Create();
-        cipher.Key = Convert.FromHexString(Settings.Get("SaveKey"));
+        cipher.Key = HexToBytes(Settings.Get("SaveKey"));
         return cipher;
     }
 }

@@ -26,6 +26,11 @@ public static partial class StringHelper
         return $"{BigInteger.Parse(numStr[..kept]):N0}{unit}";
     }
 
+    /// <summary>0 for a text that is no number.</summary>
+    public static BigInteger ToBigInteger(this string text) => BigInteger.TryParse(text, out var number) ? number : 0;
+
+    public static string subtraction(this string text, BigInteger factor) => $"{text.ToBigInteger() - factor}";
+
     /// <summary>A short code for an id, in digits that can't be mistaken for each other.</summary>
     public static string ToCode(this long id)
     {

@@ -19,31 +19,34 @@ public static class CoroutineHelper
         float delayTime,
         Action action,
         bool ignoreTimeScale = false
-    ) => host.StartTask(ignoreTimeScale ? AfterRealSeconds(delayTime, action) : After(Wait.Seconds(delayTime), action));
+    ) => host.StartTask(ignoreTimeScale ? DelayIgnoreTimeToDo(delayTime, action) : DelayToInvokeDo(delayTime, action));
 
-    public static void DelayToDo(this Component host, DELAY delay, Action action)
+    public static void DelayToDo(this Component host, DELAY delay, Action action) =>
+        host.StartTask(DelayToInvokeDo(delay, action));
+
+    public static IEnumerator DelayToInvokeDo(float delaySeconds, Action action)
     {
-        object? wait = delay switch
+        yield return Wait.Seconds(delaySeconds);
+        action();
+    }
+
+    public static IEnumerator DelayToInvokeDo(DELAY delay, Action action)
+    {
+        yield return delay switch
         {
             DELAY.WaitForFixedUpdate => Wait.FixedStep,
             DELAY.WaitForEndOfFrame => Wait.EndOfFrame,
             _ => null,
         };
-        host.StartTask(After(wait, action));
+        action();
+    }
+
+    public static IEnumerator DelayIgnoreTimeToDo(float delaySeconds, Action action)
+    {
+        if (delaySeconds > 0)
+            yield return Wait.RealSeconds(delaySeconds);
+        action();
     }
 
     public static bool IsNullOrEntry([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
-
-    static IEnumerator After(object? wait, Action action)
-    {
-        yield return wait;
-        action();
-    }
-
-    static IEnumerator AfterRealSeconds(float seconds, Action action)
-    {
-        if (seconds > 0)
-            yield return Wait.RealSeconds(seconds);
-        action();
-    }
 }

@@ -51,6 +51,15 @@ public static partial class TimeHelper
     /// <summary>The first start of a day that is not in the past.</summary>
     public static int GetFiveClock() => TodayTime() < ClientNowSeconds() ? TomorrowTime() : TodayTime();
 
+    /// <summary>The weekly boundary: as many days after <see cref="GetFiveClock"/> as Wednesday is away.</summary>
+    public static int WednesdayFiveClock()
+    {
+        var days = (DayOfWeek.Wednesday - NetTime.DayOfWeek + DaysPerWeek) % DaysPerWeek;
+        if (days == 0 && ClientNowSeconds() > TodayTime())
+            days = DaysPerWeek - 1;
+        return GetFiveClock() + days * OneDayMax;
+    }
+
     /// <summary>The Sunday before today, at the stored time of day.</summary>
     public static DateTime GetLastSunday() => NetTime.AddDays(-GetWeek());
 

@@ -66,8 +66,10 @@ public sealed partial class SpecialActivityServices
 
     public void BuyGradeChapterAward()
     {
-        if (GradeChapter is { } offer)
-            PayThen(offer.PayID, () => ServerHelper.buyGradeChapter());
+        if (GradeChapter is not { } offer)
+            return;
+        PayThen(offer.PayID, () => ServerHelper.buyGradeChapter());
+        TrackCustom.pay_purchase($"{offer.PayID}", offer.Id, "");
     }
 
     public void SetOver_GradeChapterAward(IEnumerable<int> ids) => MarkClaimed(RowsOf(BuyGradeChapterAwardLevel), ids);

@@ -33,8 +33,10 @@ public sealed partial class SpecialActivityServices : Singleton<SpecialActivityS
 
     public void BuySavingPot()
     {
-        if (SavingPot is { } pot)
-            PayThen(pot.PayID, () => ServerHelper.getSavingPot());
+        if (SavingPot is not { } pot)
+            return;
+        PayThen(pot.PayID, () => ServerHelper.getSavingPot());
+        TrackCustom.pay_purchase($"{pot.PayID}", pot.Id, "gem");
     }
 
     public void SyncWeb_OptionalGift(IEnumerable<OptionalGiftMeg>? gifts)

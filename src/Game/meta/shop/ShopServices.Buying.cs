@@ -23,7 +23,11 @@ public sealed partial class ShopServices
                 return TryBuyWithGoods(offer, count);
             case BuyShopType.IsPay:
                 BuyWithCash(offer);
-                TrackCustom.pay_purchase(offer.PayID, offer.ShopModelType);
+                TrackCustom.pay_purchase(
+                    $"{offer.PayID}",
+                    (int)offer.ShopModelType,
+                    offer.ShopModelType == ShopModelType.Resource_Diamond ? "gem" : ""
+                );
                 break;
             case BuyShopType.IsAD:
                 cell.ClickPlayAD(watched =>

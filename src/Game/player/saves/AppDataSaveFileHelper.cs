@@ -5,6 +5,9 @@ public sealed class AppDataSaveFileHelper : DataSaveFileHelperBase
 {
     public override string SavePath => "TellmarDataSave/{0}/";
 
+    public override void CheckCreatePath(LocalDataType localDataType) =>
+        Storage.TryWrite(() => FileHelper.CheckPath(GetSavePath(localDataType), isCreat: true));
+
     public override bool FileExists(string filePath) => Storage.Exists(filePath);
 
     public override void CreateFile(string path) => Storage.TryWriteText(path, "");

@@ -23,6 +23,8 @@ public abstract class DataSaveFileHelperBase
 
     public string GetFilePath(LocalDataType localDataType) => GetSavePath(localDataType) + DefaultFileName;
 
+    public abstract void CheckCreatePath(LocalDataType localDataType);
+
     public abstract bool FileExists(string filePath);
 
     public abstract void CreateFile(string path);

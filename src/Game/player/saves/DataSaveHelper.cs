@@ -18,6 +18,7 @@ public static partial class DataSaveHelper
             loadedAccount = PlayerDataServices.Instance.AccountId;
             accountChanges++;
         }
+        files.CheckCreatePath(localDataType);
         documents[localDataType] = ReadDocument(files.GetFilePath(localDataType));
     }
 

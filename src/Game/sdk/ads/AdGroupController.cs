@@ -22,7 +22,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
 
     public void Init()
     {
-        Log.Info("AdGroupControllerInit");
+        LogTool.Log("AdGroupControllerInit");
         var tables = ConfigService.sharedInstance;
         foreach (var group in tables.GetAllList<AdGroup>().Where(row => row.AdUsePlatform == AdUsePlatform.ANDROID))
             adGroups.AddItem(group.GroupType, new(group, [.. group.Units.Select(tables.Get<AdUnit>).OfType<AdUnit>()]));
@@ -36,7 +36,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
     /// <summary>Ends in <paramref name="onComplete"/> when an advertisement was shown, else in <paramref name="onTimeOut"/>.</summary>
     public void StartShow(string sceneId, Action? onWait, Action<bool>? onComplete, Action? onTimeOut)
     {
-        Log.Info($"sceneId = {sceneId}");
+        LogTool.Log($"sceneId = {sceneId}");
         waiting?.Stop();
         (curSceneId, completeAct, outTimeOut) = (sceneId, onComplete, onTimeOut);
         if (GroupsOf(sceneId) is not { } groups)
@@ -67,7 +67,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
     /// <param name="unitId">Empty for an interstitial.</param>
     public void OnUnitClosed(string unitId, bool showSuccess)
     {
-        Log.Info($"OnUnitClosed {unitId} {showSuccess}");
+        LogTool.Log($"OnUnitClosed {unitId} {showSuccess}");
         if (curSceneId != "")
             StartLoad(GroupsOf(curSceneId) ?? []);
         var (sceneId, complete) = (curSceneId, completeAct);

@@ -13,7 +13,7 @@ public sealed class AdGroupUse(AdGroup adGroup, List<AdUnit> units)
     {
         if (units.Find(PlatformController.IsReady) is { } unit)
             PlatformController.ShowAd(unit);
-        Log.Info($"AdGroup{adGroup.Id} StartShow ");
+        LogTool.Log($"AdGroup{adGroup.Id} StartShow ");
     }
 
     public void StartLoad()
@@ -21,6 +21,6 @@ public sealed class AdGroupUse(AdGroup adGroup, List<AdUnit> units)
         var wantsMore = adGroup.LoadType == GroupLoadType.Waste || !IsAnyOneReady();
         var idle = units.FindAll(unit => wantsMore && !PlatformController.IsInLoad(unit));
         idle.ForEach(PlatformController.LoadAd);
-        Log.Info($"AdGroup{adGroup.Id} startLoad {idle.Count > 0}");
+        LogTool.Log($"AdGroup{adGroup.Id} startLoad {idle.Count > 0}");
     }
 }

@@ -14,7 +14,7 @@ public static class PlatformController
             QRVAdController.Instance.ShowAds($"{unit.Id}", unit.Type);
     }
 
-    public static void LoadAd(AdUnit unit) => Log.Info($"LoadAd{unit.PlacementId}");
+    public static void LoadAd(AdUnit unit) => LogTool.Log($"LoadAd{unit.PlacementId}");
 
     static bool IsServed(AdUnit unit) => unit.Platform == AdPlatform.QRV;
 }

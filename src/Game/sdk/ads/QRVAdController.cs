@@ -38,7 +38,7 @@ public sealed class QRVAdController : Singleton<QRVAdController>
 
     void VideoPlayOver(string code)
     {
-        Log.Info($"视频播放结果[{code}]");
+        LogTool.Log($"视频播放结果[{code}]");
         if (!int.TryParse(code, out var result))
             CloseVideo("返回了未知的结果，可能会导致广告的遮罩没有关闭", watched: false);
         else if (result == VideoSkipped)
@@ -46,36 +46,36 @@ public sealed class QRVAdController : Singleton<QRVAdController>
         else if (result == VideoFinished)
             CloseVideo("广告播放完了，发放奖励", watched: true);
         else if (result == VideoStarted)
-            Log.Info("正式开始广告的播放");
+            LogTool.Log("正式开始广告的播放");
     }
 
     void CloseVideo(string reason, bool watched)
     {
-        Log.Info(reason);
+        LogTool.Log(reason);
         AdGroupController.Instance.OnUnitClosed(lastUnitId, watched);
     }
 
     static void AdsCallBack(string code, EAdsCallBack kind)
     {
-        Log.Info($"[{kind}]广告回调：Code=[{code}]");
+        LogTool.Log($"[{kind}]广告回调：Code=[{code}]");
         switch (kind)
         {
             case EAdsCallBack.onInterstitialShowCallback:
-                Log.Info("插屏广告展示");
+                LogTool.Log("插屏广告展示");
                 break;
             case EAdsCallBack.onInterstitialClickCallback:
-                Log.Info("插屏广告点击");
+                LogTool.Log("插屏广告点击");
                 break;
             case EAdsCallBack.onInterstitialCloseCallback:
                 AdGroupController.Instance.OnUnitClosed("", showSuccess: true);
-                Log.Info("插屏广告关闭");
+                LogTool.Log("插屏广告关闭");
                 break;
         }
     }
 
     static void BackPressedResult(string code)
     {
-        Log.Info($"返回键回调：Code=[{code}]");
+        LogTool.Log($"返回键回调：Code=[{code}]");
         if (code == ExitConfirmed)
             World.RequestQuit();
     }

@@ -22,8 +22,7 @@ public static class SendDataSaveTool
     static TellmarAnalysisSaveConfig? config;
     static bool isInSave;
 
-    static List<int> FileIds =>
-        (config ??= Json.Read<TellmarAnalysisSaveConfig>(Storage.ReadText(ConfigFile)) ?? new()).FileIds;
+    static List<int> FileIds => (config ??= LoadConfig()).FileIds;
 
     public static void AddSendData(string line)
     {
@@ -75,6 +74,12 @@ public static class SendDataSaveTool
         FileIds.RemoveAt(0);
         SaveConfig();
         return lines;
+    }
+
+    static TellmarAnalysisSaveConfig LoadConfig()
+    {
+        FileHelper.CheckPath(SavePath, isCreat: true);
+        return Json.Read<TellmarAnalysisSaveConfig>(Storage.ReadText(ConfigFile)) ?? new();
     }
 
     static void SaveConfig() => Storage.WriteText(ConfigFile, Json.Write(config) + "\n");

@@ -142,7 +142,8 @@ public sealed partial class TellmarAnalysis : Singleton<TellmarAnalysis>
 
     static Form Signed(Form form)
     {
-        form["sign"] = TellmarAnalysisTool.GetMD5(string.Concat(form.Values));
+        var ordered = form.OrderBy(entry => entry.Key, new StringSensitiveCompartor());
+        form["sign"] = TellmarAnalysisTool.GetMD5(string.Concat(ordered.Select(entry => entry.Value)));
         return form;
     }
 

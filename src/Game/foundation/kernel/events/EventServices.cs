@@ -5,7 +5,7 @@ public delegate void EventCallBack<T>(T arg);
 public delegate void EventCallBack<T1, T2>(T1 arg1, T2 arg2);
 
 /// <summary>The synchronous event bus; all listeners of one event share one signature.</summary>
-public static class EventServices
+public static partial class EventServices
 {
     // Delegates are immutable, so a broadcast calls the listeners as they stood when it began.
     static readonly Dictionary<CustomEventType, Delegate> Listeners = [];

@@ -11,8 +11,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>, IReference
     public T Owner { get; private set; } = null!;
     public FsmState<T>? CurrentState { get; private set; }
     public override Type OwnerType => typeof(T);
-    public int FsmStateCount => states.Count;
-    public bool IsRunning => CurrentState is not null;
+    public override int FsmStateCount => states.Count;
+    public override bool IsRunning => CurrentState is not null;
+    public override string? CurrentStateName => CurrentState?.GetType().FullName;
 
     public static Fsm<T> Create(string name, T owner, IReadOnlyList<FsmState<T>> states)
     {
@@ -54,6 +55,9 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>, IReference
         Enter(next);
     }
 
+    public bool HasState<TState>()
+        where TState : FsmState<T> => HasState(typeof(TState));
+
     public bool HasState(Type stateType) => GetState(stateType) is not null;
 
     public TState? GetState<TState>()
@@ -69,6 +73,14 @@ public sealed class Fsm<T> : FsmBase, IFsm<T>, IReference
     }
 
     public FsmState<T>[] GetAllStates() => [.. states.Values];
+
+    public void GetAllStates(List<FsmState<T>> results)
+    {
+        if (results is null)
+            throw new ArgumentException("Results is invalid.");
+        results.Clear();
+        results.AddRange(states.Values);
+    }
 
     public bool HasData(string name) => datas.ContainsKey(DataKey(name));
 

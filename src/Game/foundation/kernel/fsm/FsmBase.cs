@@ -6,6 +6,9 @@ public abstract class FsmBase
     public string Name { get; protected set; } = "";
     public string FullName => new TypeNamePair(OwnerType, Name).ToString();
     public abstract Type OwnerType { get; }
+    public abstract int FsmStateCount { get; }
+    public abstract bool IsRunning { get; }
+    public abstract string? CurrentStateName { get; }
     public bool IsPause { get; private set; }
     public bool IsDestroyed { get; protected set; } = true;
 

@@ -20,21 +20,41 @@ public sealed class FsmService : Singleton<FsmService>
         return fsm;
     }
 
+    public IFsm<T> CreateFsm<T>(T owner, params IReadOnlyList<FsmState<T>> states)
+        where T : class => CreateFsm("", owner, states);
+
     public bool HasFsm<T>(string name = "")
-        where T : class => GetFsm<T>(name) is not null;
+        where T : class => HasFsm(typeof(T), name);
+
+    public bool HasFsm(Type ownerType, string name = "") => GetFsm(ownerType, name) is not null;
 
     public IFsm<T>? GetFsm<T>(string name = "")
-        where T : class => (IFsm<T>?)machines.GetValueOrDefault(new TypeNamePair(typeof(T), name));
+        where T : class => (IFsm<T>?)GetFsm(typeof(T), name);
+
+    public FsmBase? GetFsm(Type ownerType, string name = "") => machines.GetValueOrDefault(new(ownerType, name));
+
+    public FsmBase[] GetAllFsms() => [.. machines.Values];
+
+    public void GetAllFsms(List<FsmBase> results)
+    {
+        results.Clear();
+        results.AddRange(machines.Values);
+    }
+
+    public bool DestroyFsm<T>(string name = "")
+        where T : class => DestroyFsm(typeof(T), name);
 
     public bool DestroyFsm<T>(IFsm<T> fsm)
-        where T : class => Destroy(new TypeNamePair(typeof(T), fsm.Name));
+        where T : class => DestroyFsm(typeof(T), fsm.Name);
+
+    public bool DestroyFsm(FsmBase fsm) => DestroyFsm(fsm.OwnerType, fsm.Name);
+
+    public bool DestroyFsm(Type ownerType, string name = "") => Destroy(new(ownerType, name));
 
     public void Update()
     {
         // A state may create or destroy machines, so the pass walks a copy.
-        ticking.Clear();
-        foreach (var (_, machine) in machines)
-            ticking.Add(machine);
+        GetAllFsms(ticking);
 
         foreach (var machine in ticking)
         {

@@ -15,7 +15,8 @@ public abstract class FsmState<T>
     public virtual void OnDestroy(IFsm<T> fsm) { }
 
     protected void ChangeState<TState>(IFsm<T> fsm)
-        where TState : FsmState<T> => fsm.ChangeState<TState>();
+        where TState : FsmState<T> => ChangeState(fsm, typeof(TState));
 
-    protected void ChangeState(IFsm<T> fsm, Type stateType) => fsm.ChangeState(stateType);
+    protected void ChangeState(IFsm<T> fsm, Type stateType) =>
+        (fsm ?? throw new ArgumentException("FSM is invalid.")).ChangeState(stateType);
 }

@@ -19,11 +19,14 @@ public interface IFsm<T>
     void Start(Type stateType);
     void Start<TState>()
         where TState : FsmState<T>;
+    bool HasState<TState>()
+        where TState : FsmState<T>;
     bool HasState(Type stateType);
     FsmState<T>? GetState(Type stateType);
     TState? GetState<TState>()
         where TState : FsmState<T>;
     FsmState<T>[] GetAllStates();
+    void GetAllStates(List<FsmState<T>> results);
     void ChangeState(Type stateType);
     void ChangeState<TState>()
         where TState : FsmState<T>;

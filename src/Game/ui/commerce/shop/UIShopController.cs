@@ -45,7 +45,7 @@ public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
         var index = needShowShopModel.IndexOf((ShopModelType)target);
         if (index < 0)
         {
-            LogHelper.LogWarning(LogCategory, $"商店未找到模块[{(ShopModelType)target}]");
+            Log.Warning(LogCategory, $"商店未找到模块[{(ShopModelType)target}]");
             yield break;
         }
 
@@ -54,7 +54,7 @@ public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
         if (index < listShop.Count)
             listShop.CentreOnItem(index, point: GuideFocus);
         else
-            LogHelper.LogWarning(LogCategory, $"index {index} out of range 0 - {listShop.Count}");
+            Log.Warning(LogCategory, $"index {index} out of range 0 - {listShop.Count}");
         yield return Wait.Seconds(AfterGuideScroll);
     }
 
@@ -96,5 +96,5 @@ public sealed class UIShopController : BaseUi, IUpdateTime, INewDayUpdateUI
             section.SetModelData();
         else
             LogHelper.LogError("没有指定渲染对象");
-}
+    }
 }

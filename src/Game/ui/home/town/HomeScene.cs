@@ -75,7 +75,7 @@ public sealed class HomeScene
     {
         if (GetBuildingByFunction(function) is not { } building)
         {
-            LogHelper.LogWarning("家园", $"GetBuildingByFunction未找到Building[{function}]");
+            Log.Warning("家园", $"GetBuildingByFunction未找到Building[{function}]");
             yield break;
         }
         pane.ScrollTo(pane.Offset with { X = building.Config.Position.X - pane.Width / 2 }, animated: true);

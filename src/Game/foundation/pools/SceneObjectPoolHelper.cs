@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Caromancer.Game;
 
 /// <summary>The named pools of scene objects; a copy finds its way back by its own name.</summary>
@@ -7,29 +9,44 @@ public sealed class SceneObjectPoolHelper : Singleton<SceneObjectPoolHelper>
 
     public bool HasPool(string poolName) => pools.ContainsKey(poolName);
 
-    public void AddPool(SceneObject template, string poolName)
+    /// <param name="bol">Returns a pool for the caller's own use, instead of registering it.</param>
+    public SceneObjectPool? AddPool(SceneObject template, string? poolName = null, bool bol = false)
     {
+        poolName ??= template.Name;
+        if (bol)
+            return new SceneObjectPool(poolName, template);
         if (HasPool(poolName))
             LogHelper.LogWarning($"already have this pool {poolName}");
         else
             pools.Add(poolName, new SceneObjectPool(poolName, template));
+        return null;
     }
 
     /// <summary>Null when there is no such pool.</summary>
     public SceneObject? Pop(string name, Vector2 position = default, float rotation = 0, SceneObject? parent = null) =>
         pools.GetValueOrDefault(name)?.Pop(position, rotation, parent);
 
-    /// <summary>An object whose name is that of no pool is destroyed.</summary>
-    public void Push(SceneObject? copy)
+    public bool TryPop(
+        string name,
+        [NotNullWhen(true)] out SceneObject? copy,
+        Vector2 position = default,
+        float rotation = 0,
+        SceneObject? parent = null
+    ) => (copy = Pop(name, position, rotation, parent)) is not null;
+
+    public void Push(SceneObject? copy) => Push(copy?.Name ?? "", copy);
+
+    /// <summary>An object for which there is no pool is destroyed.</summary>
+    public void Push(string name, SceneObject? copy)
     {
         if (copy is null)
             return;
-        if (pools.TryGetValue(copy.Name, out var pool))
+        if (pools.TryGetValue(name, out var pool))
         {
             pool.Push(copy);
             return;
         }
-        LogHelper.LogError($"no such pool {copy.Name}");
+        LogHelper.LogError($"no such pool {name}");
         copy.DestroyNow();
     }
 

@@ -12,10 +12,13 @@ public abstract class PoolObject
     public abstract void ResetData();
 
     public virtual void Update() { }
+
+    /// <summary>Gives it back to its pool.</summary>
+    public abstract void Recycle();
 }
 
 /// <summary>Hands out <see cref="PoolObject"/>s, steps those in use and parks the others out of sight.</summary>
-public class Pool<T>
+public class Pool<T> : IPool
     where T : PoolObject, new()
 {
     static readonly Vector2 DefaultPos = new(-2000, 0);
