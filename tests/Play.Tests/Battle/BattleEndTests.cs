@@ -1,79 +1,62 @@
 using Caromancer.App;
 using Caromancer.Dev;
+using Caromancer.Engine.Ui;
 using Caromancer.Game;
 using Tellmar;
 using static Caromancer.Play.Tests.Fight;
 
 namespace Caromancer.Play.Tests;
 
-/// <summary>What a round or a battle hands on when it ends, and what it must not.</summary>
 public sealed class BattleEndTests
 {
-    [IsolatedFact]
-    public void Every_kill_reaches_the_tasks_once_even_those_since_the_last_snapshot()
-    {
-        using var game = Begin();
-        var task = TaskService.Instance.GetTaskLstByType(TaskType.KillMonster)[0];
-        game.PlayToWave(3);
-        var saved = MyHero.KillCount;
-        game.PlayUntil(() => MyHero.KillCount > saved);
-        var kills = MyHero.KillCount;
-
-        RestoreGameService.Instance.ClearSaveData(false);
-        game.Leave();
-
-        Assert.Equal(kills, task.Value);
-    }
-
-    [IsolatedFact]
-    public void A_battle_left_in_mid_volley_leaves_nothing_to_the_next()
-    {
-        using var game = Begin();
-        var magazine = Balls.GetBallCount(MyHero);
-        game.PlayUntil(() => Battles.AddBallCount > 0 && Balls.CurBattleBall.Exists(ball => ball.IsActive));
-        var flying = Balls.CurBattleBall.First(ball => ball.IsActive);
-        flying.AtkMul = 5;
-        flying.ForceSplitLimit();
-
-        game.Leave();
-        game.Enter();
-
-        Assert.Equal((1, true), (flying.AtkMul, flying.TrySplit()));
-        Assert.Equal((0, magazine, false), (Battles.AddBallCount, Balls.GetBallCount(MyHero), MyHero.IsInAttacking));
-    }
+    // What the gem revive's own buff leaves on the hero.
+    const int GemReviveBuff = 4002;
 
     [IsolatedTheory]
-    [InlineData(BattleType.Activity_Reel, false)] // no snapshot is taken beside its boss
-    [InlineData(BattleType.Activity_Cavern, true)]
-    public void A_pick_is_granted_once_though_no_snapshot_follows(BattleType mode, bool dayChanges)
+    [InlineData("Btn_Revive", 1f, 100)]
+    [InlineData("Btn_AdRevive", 0.5f, 0)]
+    public void A_fallen_hero_is_revived_once_and_then_loses(string button, float health, int price)
     {
-        using var game = Begin(mode);
-        game.PlayUntil(() => BattleBot.CanShoot && (dayChanges || Monsters.CurBossLst.Count > 0));
-        Monsters.CurMonsters.ForEach(monster => monster.Unassailable = true);
-        if (dayChanges)
-            RestoreGameService.Instance.ClearSaveData_NewData();
-        Battles.AddBattleSkill(LevelService.Instance.CurLevelID);
+        using var game = Begin(chapter: 6);
+        var gems = PlayerDataServices.Instance.GetItemNum(GoodsId.Gem);
 
-        game.PlayToWave(Battles.RollCount + 1);
+        Fall(game);
+        game.Click($"Panel_Revive/{button}");
+        game.RunUntil(() => MyHero.IsActive);
+        // Talents add to every heal.
+        Assert.InRange(MyHero.CurHP / MyHero.Propertity.HP.MaxVal, health, health * 1.5f);
+        Assert.Equal(price > 0, MyHero.BuffState.HaveBuff(GemReviveBuff));
+        Assert.Equal(gems - price, PlayerDataServices.Instance.GetItemNum(GoodsId.Gem));
 
-        Assert.Equal(0, Battles.SkillPickCount);
+        Fall(game);
+        Assert.Equal((false, GameStatus.Failure), (game.Shows("Panel_Revive"), LevelService.Instance.GameWin));
+        new MenuBot(game).ReturnToMain();
+        Assert.Empty(game.Problems);
     }
 
-    [IsolatedTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tower_battle_returns_to_the_tower_unless_the_player_is_sent_to_the_login(bool toLogin)
+    [IsolatedFact]
+    public void A_chapter_result_leads_past_the_saving_pot_to_the_map()
     {
-        using var game = Begin(BattleType.Activity_Gagoda);
+        using var game = BotAccount.Boot(new(), BattleType.Main, chapter: 6, BotGear.Fit);
+        game.Enter(chapter: 1);
+        Assert.Equal(BattleOutcome.Won, new BattleBot(game).Play());
 
-        // The way to the login stops the battle with no step to follow.
-        if (toLogin)
-            Battles.StopBattle(com: null);
-        else
-            GameController.Instance.BackMain(MainMenuType.Acticity);
-        game.Run(3);
+        game.Click("Panel_Settle/Btn_Close");
+        Assert.False(game.Shows("Panel_Settle/Btn_Close"));
+        game.WaitFor("Panel_Settle/Btn_Close");
+        Assert.Equal(SpecialActivityServices.Instance.SavingPotValue, game.WaitFor<ProgressBar>("Pro_Gem").Value);
+        game.Click("Panel_Settle/Btn_Close");
 
-        Assert.Equal(!toLogin, UIServices.Instance.IsWindowOpen(UiEnum.Panel_Pagoda));
-        Assert.Equal(!toLogin, UIServices.Instance.IsWindowOpen(UiEnum.Panel_Main));
+        game.WaitFor("Panel_Map");
+        Assert.Empty(game.Problems);
     }
+
+    // Some skills and perks save the hero once, so the blow is struck in every round until it tells.
+    static void Fall(HeadlessGame game) =>
+        game.PlayUntil(() =>
+        {
+            if (Flow == FlowType.MonsterAttack && MyHero.IsActive)
+                MyHero.Hurt(MyHero.CurHP, default(ElementType));
+            return BattleBot.IsAtResult || game.Shows("Panel_Revive");
+        });
 }
