@@ -49,8 +49,6 @@ public sealed class Bundle
     public static Bundle? TryOpen(string folder, string name) =>
         PathsIn(folder).FirstOrDefault(path => NameOf(path) == name) is { } found ? Open(found) : null;
 
-    public static IEnumerable<Bundle> OpenAll(string folder) => PathsIn(folder).Select(Open);
-
     /// <exception cref="ContentException">The file is missing.</exception>
     public static string ReadVersionFile(string path) =>
         File.Exists(path)

@@ -30,8 +30,6 @@ public static class Mixer
     {
         if (!HasListener)
             return;
-        if (source.Loops)
-            Stop(source);
         var samples = source.Clip!.Samples;
         lock (gate)
         {

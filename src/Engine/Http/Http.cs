@@ -50,8 +50,8 @@ public static class Http
         var patience = timeoutSeconds > 0 ? timeoutSeconds : DefaultTimeoutSeconds;
         // In lockstep the game's clock stands still meanwhile, and a busy machine must not change the run.
         stop.CancelAfter(TimeSpan.FromSeconds(Lockstep ? LockstepTimeoutSeconds : patience));
-        var handler = Handler;
-        var reply = Task.Run(() => Exchange(method, url, content, handler, stop.Token));
+        var (handler, token) = (Handler, stop.Token);
+        var reply = Task.Run(() => Exchange(method, url, content, handler, token));
         if (!Lockstep)
             return new HttpCall(url, reply, stop);
 

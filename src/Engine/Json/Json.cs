@@ -45,10 +45,6 @@ public static class Json
     public static object? Read(string? text, Type type) =>
         string.IsNullOrWhiteSpace(text) ? null : JsonSerializer.Deserialize(text, type, Options);
 
-    public static JsonNode? ToNode(object? value) => JsonNode.Parse(Write(value));
-
-    public static T? FromNode<T>(JsonNode? node) => node is null ? default : node.Deserialize<T>(Options);
-
     static void WriteValue(Utf8JsonWriter writer, object? value)
     {
         switch (value)

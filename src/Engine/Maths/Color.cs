@@ -43,8 +43,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Faded(float opacity) => this with { A = A * opacity };
 
-    /// <summary>"rrggbb", without opacity.</summary>
-    public string ToHex() => (Argb & 0xFFFFFF).ToString("x6");
-
     static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

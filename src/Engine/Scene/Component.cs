@@ -35,8 +35,6 @@ public abstract class Component
     /// <summary>Starts a task, whose first step runs inside this call. It ends when the object is hidden or destroyed.</summary>
     public Routine StartTask(IEnumerator steps) => Scheduler.Start(this, steps);
 
-    public void StopAllTasks() => Scheduler.StopAll(this);
-
     /// <summary>Takes this component off its object, at once.</summary>
     public void Destroy()
     {

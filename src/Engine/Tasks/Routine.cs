@@ -24,7 +24,7 @@ public sealed class Routine
     /// <summary>It ran out, failed, was stopped, or lost its host.</summary>
     public bool IsDone => isStopped || Host.IsDestroyed || Host.Owner.Deactivations != hostDeactivations;
 
-    internal Component Host { get; }
+    Component Host { get; }
 
     double Now => wait.IsReal ? Time.PreciseRealNow : Time.PreciseNow;
 

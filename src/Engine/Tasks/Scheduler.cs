@@ -15,13 +15,6 @@ internal static class Scheduler
         return routine;
     }
 
-    public static void StopAll(Component host)
-    {
-        foreach (var routine in routines)
-            if (routine.Host == host)
-                routine.Stop();
-    }
-
     public static void Resume(Phase phase)
     {
         for (int i = 0, count = routines.Count; i < count; i++)

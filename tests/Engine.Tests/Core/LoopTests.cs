@@ -74,6 +74,19 @@ public class LoopTests
         Assert.True(child is { IsActiveSelf: true, IsActive: false });
     }
 
+    [IsolatedFact]
+    public void A_new_scene_keeps_only_the_persistent_objects()
+    {
+        var (kept, gone) = (Witnessed("a").Owner.KeepAcrossScenes(), Witnessed("b").Owner);
+        var child = new SceneObject("Child", gone);
+
+        var load = Scene.Load("Next");
+        World.RunFrame(0.01f);
+
+        Assert.True(load.IsDone && child.IsDestroyed);
+        Assert.Equal([kept], Scene.Roots);
+    }
+
     Witness Witnessed(string name) => new SceneObject(name).Add(new Witness(story));
 
     IEnumerator NoteAfter(object wait, string line)

@@ -105,6 +105,26 @@ public class PhysicsTests
     }
 
     [IsolatedFact]
+    public void A_slanted_polygon_turns_a_ball_aside_unless_it_is_kinematic_or_of_an_ignored_layer()
+    {
+        Place(new(0, 1), null).Add(new PolygonCollider { Points = [new(-1, 1), new(1, 1), new(-1, -1)] });
+        Box(new(0, 2.4f), Vector2.One / 2).IsTrigger = true;
+        var (plain, kinematic, ghost) = (Shot(), Shot(), Shot());
+        kinematic.Body.IsKinematic = true;
+        ghost.Owner.Layer = Layers.Named("Ghost");
+        Physics.Ignore(ghost.Owner.Layer, Layers.Named("Default"));
+
+        for (var step = 0; step < 5; step++)
+            Physics.Step();
+
+        Assert.Equal(new Vector2(Speed, 0), Vector2.Round(plain.Body.Velocity));
+        Assert.Equal(["entered"], kinematic.Contacts);
+        Assert.Empty(ghost.Contacts);
+
+        static Probe Shot() => Ball(Vector2.Zero, new(0, Speed));
+    }
+
+    [IsolatedFact]
     public void A_ray_meets_the_nearest_obstacles_of_its_layers_triggers_included()
     {
         var far = Box(new(0, 5), Vector2.One);

@@ -45,6 +45,20 @@ public class TemplateTests
     }
 
     [IsolatedFact]
+    public void A_callback_that_pools_its_object_is_the_last_and_the_next_use_starts_afresh()
+    {
+        var rig = Copy(Figure).Get<Rig>()!;
+        Listen(rig.Play("wave")).OnEvent += _ => rig.Owner.SetActive(false);
+        World.RunFrame(0.25f);
+
+        rig.Owner.SetActive(true);
+        Listen(rig.Play("wave", loop: true));
+        World.RunFrame(0.25f);
+
+        Assert.Equal(["first", "first", "middle", "last", "complete", "first"], fired);
+    }
+
+    [IsolatedFact]
     public void An_effect_runs_out_holds_while_paused_and_restarts_when_it_is_activated()
     {
         var effect = Copy("""<object><ParticleEmitter burst="3" duration="0.1" life="0.2" /></object>""");

@@ -21,6 +21,20 @@ public class PointerTests
     }
 
     [IsolatedFact]
+    public void A_handler_that_throws_is_counted_and_the_others_still_hear_the_click()
+    {
+        var panel = Listening(Show(new Container { Name = "panel", Size = new(400) }));
+        var button = panel.Add(new Button { Name = "button", Size = new(100) });
+        button.Clicked.Add(() => throw new InvalidOperationException());
+        Listening(button);
+
+        Tap(50, 50);
+
+        Assert.Equal(["button", "panel"], heard);
+        Assert.Equal(1, Log.Count(LogLevel.Exception));
+    }
+
+    [IsolatedFact]
     public void Faded_and_greyed_widgets_take_hits_but_empty_and_untouchable_ones_pass_them_on()
     {
         Listening(Show(new Button { Name = "below", Size = new(400) }));

@@ -49,6 +49,55 @@ public class ActivityTests
         Assert.False(CanStart(game, BattleType.Activity_Cavern));
     }
 
+    [IsolatedFact]
+    public void The_challenge_keeps_the_chosen_difficulty_pays_its_chests_once_and_sells_further_tries()
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain(account => account.FitFor(25).ReachChapter(11).Set(GoodsId.Gem, 500));
+        var (menus, challenge) = (new MenuBot(game), MenuBot.ActivityOf(BattleType.ChallengeDay));
+        menus.OpenTab(MainMenuType.Acticity);
+        Press("Com_SelectDiffculty/Item0");
+
+        GiveUpAfter(waves: 5);
+        GiveUpAfter(waves: 0);
+        Assert.Equal(20011, Player.SelectChallengeDayConfig!.BeginChapterID);
+
+        var gold = Player.GetItemNum(GoodsId.Gold);
+        Press("ListAward/0/Btn_AwardBox");
+        var paid = Player.GetItemNum(GoodsId.Gold) - gold;
+        Press("ListAward/0/Btn_AwardBox");
+        Press("ListAward/1/Btn_AwardBox");
+        Assert.True(paid > 0);
+        Assert.Equal(gold + paid, Player.GetItemNum(GoodsId.Gold));
+
+        var gems = Player.GetItemNum(GoodsId.Gem);
+        Press("Btn_Start");
+        game.Click("Panel_CommonBuy/Btn_BuyExpend");
+        game.Settle();
+        Assert.Equal(
+            (1, 1, gems - challenge.Config.BuyExpendGem),
+            (challenge.HaveJoinCount, challenge.CanBuyCount, Player.GetItemNum(GoodsId.Gem))
+        );
+        Assert.Empty(game.Problems);
+
+        void Press(string path)
+        {
+            menus.OpenTab(MainMenuType.Acticity);
+            game.Click(WidgetSearch.Find(menus.ScrollToCard(BattleType.ChallengeDay), path)!);
+            game.Run(3);
+        }
+
+        void GiveUpAfter(int waves)
+        {
+            menus.Enter(BattleType.ChallengeDay);
+            var bot = new BattleBot(game);
+            bot.PlayUntil(() => BattleBot.CanShoot && LevelService.Instance.Level > waves);
+            BattleServices.Instance.CurrentBattle!.Decide(GameStatus.Failure);
+            bot.Play();
+            menus.ReturnToMain();
+        }
+    }
+
     // Each week has another season, with its own boss and waves.
     [IsolatedTheory]
     [InlineData(0)]
@@ -80,6 +129,7 @@ public class ActivityTests
 
         Assert.Equal(gems + 300, Player.GetItemNum(GoodsId.Gem));
         Assert.False(game.Shows("Panel_RankGrade/Btn_RankGet"));
+        Assert.False(Player.GetRankGradeAwardState());
         Assert.Empty(game.Problems);
     }
 

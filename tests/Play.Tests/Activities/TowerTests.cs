@@ -94,6 +94,30 @@ public class TowerTests
         Assert.Empty(game.Problems);
     }
 
+    [IsolatedFact]
+    public void The_last_set_comes_back_after_a_reset_and_a_skill_of_it_can_be_taken_off()
+    {
+        using var game = OpenTower(floor: 0, bestFloor: 3);
+        game.Click("Panel_Pagoda/Btn_Sweep");
+        foreach (var place in (int[])[1, 0])
+        {
+            game.Click($"List_AllSkills/{place}");
+            game.Click($"List_AllSkills/{place}/Btn_Select");
+        }
+        Confirm(game, "Panel_ClearanceSkillSelect/Btn_Enter");
+        new MenuBot(game).PressStart(BattleType.Activity_Gagoda);
+        Confirm(game, "Panel_Pagoda/Btn_Reset");
+
+        game.Click("Panel_Pagoda/Btn_Sweep");
+        game.Click("Panel_ClearanceSkillSelect/Btn_Copy");
+        game.Settle();
+        game.Click("Panel_ClearanceSkillSelect/List_Skills/0");
+        game.Click("Panel_ClearanceSkillSelect/Btn_TakeOff");
+        Confirm(game, "Panel_ClearanceSkillSelect/Btn_Enter");
+
+        Assert.Equal([13], Tower.EquipedSkills);
+    }
+
     static HeadlessGame OpenTower(int floor, int bestFloor)
     {
         var game = new HeadlessGame();

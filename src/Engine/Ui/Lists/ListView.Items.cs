@@ -161,7 +161,10 @@ public sealed partial class ListView
             if (isKept && ItemProvider is not null)
                 ReplaceIfOtherKind(slot);
             ShowSelection(items[slot - first], slot);
-            ItemRenderer?.Invoke(slot % count, items[slot - first]);
+            Log.Guard(
+                static call => call.ItemRenderer?.Invoke(call.Index, call.Item),
+                (ItemRenderer, Index: slot % count, Item: items[slot - first])
+            );
         }
     }
 

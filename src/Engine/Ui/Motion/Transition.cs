@@ -48,8 +48,6 @@ public sealed class Transition
         }
     }
 
-    public IEnumerable<string> HookNames => cues.Select(cue => cue.Hook).OfType<string>();
-
     internal int Repeat { get; set; } = 1;
 
     /// <summary>Whether it starts by itself whenever its owner comes into view.</summary>
@@ -94,8 +92,6 @@ public sealed class Transition
             Log.Missing($"hook '{name}' of transition '{Name}' in {Owner.Address}");
         hooks[name] = action;
     }
-
-    public void ClearHooks() => hooks.Clear();
 
     internal static void StepAll(float seconds)
     {

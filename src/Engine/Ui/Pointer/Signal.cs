@@ -35,9 +35,9 @@ public sealed class Signal
             if (Array.IndexOf(handlers, handler) < 0)
                 continue;
             if (handler is Action plain)
-                plain();
+                Log.Guard(plain);
             else
-                ((Action<UiEvent>)handler)(e);
+                Log.Guard((Action<UiEvent>)handler, e);
         }
     }
 

@@ -101,7 +101,7 @@ public partial class Widget
     /// <summary>Runs once a frame while it is on screen.</summary>
     protected virtual void OnUpdate() { }
 
-    internal virtual void Step(float seconds) => OnUpdate();
+    internal virtual void Step(float seconds) => Log.Guard(static widget => widget.OnUpdate(), this);
 
     internal virtual void Draw(Painter painter) { }
 }

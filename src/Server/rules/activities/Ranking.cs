@@ -83,7 +83,7 @@ sealed class Ranking(Player player) : Rules(player)
                         .Select(grade => new RankGradeAwardInfo
                         {
                             levelId = grade.Id,
-                            state = (int)Claims(grade).State(grade.Id <= State.BestGrade),
+                            state = (int)Claims(grade).State(IsEarned(grade)),
                         }),
                 ],
             }
@@ -94,10 +94,13 @@ sealed class Ranking(Player player) : Rules(player)
     public OnlyAward_RecvData ClaimGrade(getRankAward_SendData request)
     {
         var grade = Tables.Row<QualifyingConfig>(request.levelId);
-        Claims(grade).Claim(grade.Id <= State.BestGrade);
+        Claims(grade).Claim(IsEarned(grade));
         Bag.GiveAwards(grade.FirstAward);
         return Bag.Report();
     }
+
+    // All start in the lowest grade, so the list of awards has no row for it and its hint could never be cleared.
+    bool IsEarned(QualifyingConfig grade) => grade.Id > (int)RankGradeType.T0 && grade.Id <= State.BestGrade;
 
     int PlaceIn(RankRoomRole_WebData[] room) => room.Single(member => member.playerId == Account.RoleId).ord;
 

@@ -19,7 +19,7 @@ public sealed class TowerShots : ShotScene
         Shot("Panel_SettlePagoda-won", settleSeconds: 3);
         menus.DismissUntil("Panel_PagodaSkillSelect");
         Game.Click("List_SelectSkills/1");
-        Shot("Panel_PagodaSkillSelect");
+        Shot("Panel_PagodaSkillSelect", settleSeconds: 3);
         Game.Click("List_SelectSkills/1/Btn_Replace");
         Game.Click("Panel_PagodaSkillSelect/swap");
         Shot("Panel_DialogSkillReplace");

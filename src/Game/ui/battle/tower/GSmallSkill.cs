@@ -9,11 +9,13 @@ public class GSmallSkill(Container button)
 
     public TowerSkillConfig? TowerSkillConfig { get; private set; }
 
+    public static string LevelOf(TowerSkillConfig skill) => LanguageHelper.GetLanguage(LevelText) + skill.Rank;
+
     public virtual void SetData(TowerSkillConfig skill)
     {
         TowerSkillConfig = skill;
         button.GetController("Quality").Page = skill.Rank - 1;
-        button.Title = LanguageHelper.GetLanguage(LevelText) + skill.Rank;
+        button.Title = LevelOf(skill);
         button.Icon = UIHelper.GetItemIcon(skill.Icon);
     }
 }

@@ -13,7 +13,8 @@ public sealed class GBigSkill(Container button)
     {
         TowerSkillConfig = skill;
         button.GetController("SkillQualitily").Page = skill.Rank - 1;
-        new GSmallSkill(button.Get<Container>("Medal")).SetData(skill);
+        button.Icon = UIHelper.GetItemIcon(skill.Icon);
+        button.Get<Label>("Txt_Level").Text = GSmallSkill.LevelOf(skill);
         button.Get<Label>("Txt_Name").TextId = skill.Name;
         button.Get<Label>("Txt_Desc").TextId = skill.Describe;
         button.Get<Label>("Txt_LimitNum").Text = LanguageHelper.GetLanguageFormat(LimitText, skill.Limit);
