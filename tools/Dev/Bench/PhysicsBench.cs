@@ -48,8 +48,8 @@ static class PhysicsBench
         for (var i = 0; i < balls; i++)
         {
             var ball = At(new(0, -4));
-            ball.Add(new CircleCollider { Radius = 0.02f });
             ball.Add(new Body { Velocity = Vectors.AtAngle(10 + 160f * i / balls) * BallSpeed });
+            ball.Add(new CircleCollider { Radius = 0.02f });
         }
         return board;
 
