@@ -7,11 +7,11 @@ public sealed class AccountEditor
     static readonly (int Chapter, int Level, EquipQuality Quality, int PieceLevel)[] Curve =
     [
         (1, 1, EquipQuality.Gray, 1),
-        (5, 8, EquipQuality.Green, 10),
-        (10, 18, EquipQuality.Blue, 25),
-        (15, 30, EquipQuality.Purple, 42),
-        (20, 42, EquipQuality.PurpleA2, 60),
-        (25, 55, EquipQuality.Orange, 78),
+        (5, 7, EquipQuality.Blue, 12),
+        (10, 16, EquipQuality.Purple, 32),
+        (15, 29, EquipQuality.PurpleA2, 52),
+        (20, 42, EquipQuality.Orange, 70),
+        (25, 55, EquipQuality.OrangeA1, 85),
     ];
 
     readonly Player player;
