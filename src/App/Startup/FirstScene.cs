@@ -22,7 +22,8 @@ static class FirstScene
         Camera.Main = Persistent("Main Camera").Add(new Camera { Background = Night });
         Persistent("MRCamera").Add(new Camera { Background = Night, Enabled = false });
         Persistent(nameof(ResourcesService)).Add<ResourcesService>();
-        Persistent(nameof(GameController)).Add(new GameController { loginTyoe = LoginTyoe.静默 });
+        var login = Settings.IsOn("TypedLogin") ? LoginTyoe.弹窗 : LoginTyoe.静默;
+        Persistent(nameof(GameController)).Add(new GameController { loginTyoe = login });
     }
 
     static SceneObject Persistent(string name) => new SceneObject(name).KeepAcrossScenes();

@@ -8,6 +8,7 @@ namespace Caromancer.Play.Tests;
 public sealed class LoginTests
 {
     const string Message = "Panel_PopWindow/Text_Content";
+    const string Consent = "Com_PrivacyPolicy/Btn_Select";
 
     [IsolatedFact]
     public void A_new_player_is_logged_in_without_a_click_and_the_log_never_names_the_account()
@@ -23,6 +24,57 @@ public sealed class LoginTests
         Assert.Contains(lines, line => line.StartsWith("LoginAccount ", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains(account));
         Assert.Empty(game.Problems);
+    }
+
+    [IsolatedFact]
+    public void A_typed_account_logs_in_after_consent_and_reaches_the_server_but_not_the_log()
+    {
+        const string account = "wandering-owl";
+        List<string> lines = [];
+        Log.Written += entry => lines.Add(entry.Text);
+        Settings.Set("Channel", $"{SDKChannel.Mainland}");
+        Settings.Set("TypedLogin", "true");
+        using var wire = new Wiretap();
+        using var game = new HeadlessGame();
+
+        game.Type("Input_UserName", account);
+        game.Click("Btn_Login");
+        Assert.Equal(LanguageHelper.GetLanguage(302177), game.TextOf("Text_Toast"));
+        Assert.Empty(wire.BodiesTo("login"));
+        game.Click(Consent);
+        game.Click("Btn_Login");
+        game.RunUntil(() => game.Shows("Panel_Battle") && !game.Shows("Panel_Login"));
+
+        Assert.Contains($"\"accountId\":\"{account}\"", wire.BodiesTo("login")[^1]);
+        Assert.Equal(account, PlayerDataServices.Instance.RoleName.Value);
+        Assert.False(PlayerDataServices.Instance.IsShowPrivacyPolicy.Value);
+        Assert.Contains("当前登录帐号*************", lines);
+        Assert.DoesNotContain(lines, line => line.Contains(account));
+        Assert.False(UIServices.Instance.IsWindowOpen(UiEnum.Panel_HideMask));
+    }
+
+    [IsolatedFact]
+    public void A_store_sign_in_that_failed_can_be_tried_again_and_is_silent_from_then_on()
+    {
+        List<SignInPrompt> prompts = [];
+        Settings.Set("Channel", $"{SDKChannel.Mainland}");
+        using var game = new HeadlessGame();
+        StoreAccount.SignIn = (prompt, answer) =>
+        {
+            prompts.Add(prompt);
+            answer(prompts.Count == 1 ? SignInOutcome.Unavailable : SignInOutcome.Success, "store-user");
+        };
+
+        game.Click(Consent);
+        game.Click("Btn_SDKLogin1");
+        Assert.Contains(game.Problems, problem => problem.Text == "LoginError Unavailable");
+        game.Click("Btn_SDKLogin1");
+        game.RunUntil(() => game.Shows("Panel_Battle") && !game.Shows("Panel_Login"));
+        GameController.Instance.BackToLogin();
+        game.WaitFor("Panel_Login/Pro_Loading");
+
+        Assert.Equal([SignInPrompt.Always, SignInPrompt.Always, SignInPrompt.Once], prompts);
+        Assert.Equal("store-user", PlayerDataServices.Instance.RoleName.Value);
     }
 
     [IsolatedFact]

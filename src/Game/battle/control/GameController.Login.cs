@@ -8,7 +8,7 @@ public partial class GameController
     const int MiniGameFrameRate = 60;
     const int FrameRate = 120;
 
-    sealed record Ban(long id);
+    sealed record BannedMeg(long id);
 
     /// <summary>The services have had their first initialisation; later logins only refresh them.</summary>
     public bool IsInit { get; private set; }
@@ -64,7 +64,11 @@ public partial class GameController
     public void PlayerIsBanned(string meg) =>
         UIServices.Instance.OpenCommonPopWindow(
             LanguageHelper.GetLanguage(BannedTitleText),
-            LanguageHelper.GetLanguageFormat(BannedText, Json.Read<Ban>(meg)?.id, SDKHelper.Instance.GetFeedBackData()),
+            LanguageHelper.GetLanguageFormat(
+                BannedText,
+                Json.Read<BannedMeg>(meg)?.id,
+                SDKHelper.Instance.GetFeedBackData()
+            ),
             style: UIPopWindowController.Style.OK,
             layer: UiLayer.Highest
         );

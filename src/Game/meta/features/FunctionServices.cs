@@ -79,13 +79,7 @@ public sealed class FunctionServices : Singleton<FunctionServices>
             CheckShouldOpenFunction(type);
         triggerConditionTypes.Clear();
 
-        if (
-            currentOpenFunction is null
-            && waitOpenFunctions.Count > 0
-            && !UIServices.Instance.HaveWaitUI
-            && QuietMoment.IsNow
-        )
-            Open(waitOpenFunctions.Dequeue());
+        CheckWaitOpenFunction();
     }
 
     void OnFunctionConditionChhange(ConditionType type)
@@ -108,8 +102,13 @@ public sealed class FunctionServices : Singleton<FunctionServices>
         }
     }
 
-    void Open(Function function)
+    void CheckWaitOpenFunction()
     {
+        if (currentOpenFunction is not null || waitOpenFunctions.Count == 0)
+            return;
+        if (UIServices.Instance.HaveWaitUI || !QuietMoment.IsNow)
+            return;
+        var function = waitOpenFunctions.Dequeue();
         if (disOpenFunctions.Contains(function.Config.Id))
             return;
 

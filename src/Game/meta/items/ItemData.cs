@@ -39,6 +39,8 @@ public sealed class ItemData(int id, int num, int quality)
 
     public ItemInfo GetItemInfo() => new(this);
 
+    public void Log() => LogHelper.Log(ToString(), ColorTyep.Orange);
+
     public override string ToString() =>
         IsEquip ? $"装备ID:{Id} 数量:{Num} 品质:{Quality} " : $"物品ID:{(GoodsId)Id} 数量:{Num} ";
 }

@@ -24,11 +24,8 @@ public abstract class PopGiftSignalBase(PopGiftType kind, int functionId)
     protected void SetSignal()
     {
         CanShow = WaitWebBack || (FunctionServices.Instance.IsFunctionOpen(functionId) && !IsGiftRunning);
-        if (WaitWebBack || !CanShow)
-            return;
-
-        WaitWebBack = true;
-        ServerHelper.triggerTimeGift(kind, GetPopGiftOver, (_, _) => Cancel());
+        if (CanShow && !WaitWebBack)
+            GetPopGift();
     }
 
     protected void Listen(CustomEventType moment, bool isAdd)
@@ -37,6 +34,12 @@ public abstract class PopGiftSignalBase(PopGiftType kind, int functionId)
             EventServices.AddListener(moment, SetSignal);
         else
             EventServices.RemoveListener(moment, SetSignal);
+    }
+
+    void GetPopGift()
+    {
+        WaitWebBack = true;
+        ServerHelper.triggerTimeGift(kind, GetPopGiftOver, (_, _) => Cancel());
     }
 
     void GetPopGiftOver()

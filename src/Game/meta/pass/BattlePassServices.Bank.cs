@@ -8,7 +8,7 @@ public sealed partial class BattlePassServices
     /// <summary>How many bank levels are claimed.</summary>
     public int GetCurBankIndex() => Claims(BPAwardType.Bank);
 
-    public int GetCurBankReceiveLevel() => BankLevel(GetCurBankIndex());
+    public int GetCurBankReceiveLevel() => GetCurBankConfigId(GetCurBankIndex());
 
     public bool CanGetBankReward() => CurBPLevel >= GetCurBankReceiveLevel();
 
@@ -20,7 +20,7 @@ public sealed partial class BattlePassServices
     public int GetBankReward(int index) =>
         BankGold(
             Config,
-            Tables.Require<WarLevelConfig>(Math.Min(BankLevel(index), maxLevel)),
+            Tables.Require<WarLevelConfig>(Math.Min(GetCurBankConfigId(index), maxLevel)),
             PlayerDataServices.Instance.UnlockMaxChapterIndex.Value
         );
 
@@ -28,5 +28,5 @@ public sealed partial class BattlePassServices
     public static int BankGold(WarBaseConfig pass, WarLevelConfig level, int chapterIndex) =>
         (int)Math.Ceiling(((decimal)pass.BonusCoef * chapterIndex + 1) * level.BonusGoldNum);
 
-    int BankLevel(int index) => LastShowCount + index + 1;
+    int GetCurBankConfigId(int index) => LastShowCount + index + 1;
 }

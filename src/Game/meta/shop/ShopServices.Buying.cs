@@ -22,7 +22,7 @@ public sealed partial class ShopServices
             case BuyShopType.UseResource:
                 return TryBuyWithGoods(offer, count);
             case BuyShopType.IsPay:
-                BuyWithCash(offer);
+                SDKHelper.Instance.Pay(offer.PayID, paid => OnPayDEnd(offer, paid));
                 TrackCustom.pay_purchase(
                     $"{offer.PayID}",
                     (int)offer.ShopModelType,
@@ -30,11 +30,7 @@ public sealed partial class ShopServices
                 );
                 break;
             case BuyShopType.IsAD:
-                cell.ClickPlayAD(watched =>
-                {
-                    if (watched)
-                        ServerHelper.buyShop(offer, BuyShopType.IsAD, 1, null);
-                });
+                cell.ClickPlayAD(watched => OnShowADEnd(offer, watched));
                 break;
         }
         return false;
@@ -69,15 +65,17 @@ public sealed partial class ShopServices
         return true;
     }
 
-    static void BuyWithCash(ShopItemConfig offer) =>
-        SDKHelper.Instance.Pay(
-            offer.PayID,
-            paid =>
-            {
-                if (paid)
-                    ServerHelper.buyShop(offer, BuyShopType.IsPay, 1, null);
-                else
-                    UIServices.Instance.ShowToast(PaymentFailedText);
-            }
-        );
+    static void OnPayDEnd(ShopItemConfig offer, bool paid)
+    {
+        if (paid)
+            ServerHelper.buyShop(offer, BuyShopType.IsPay, 1);
+        else
+            UIServices.Instance.ShowToast(PaymentFailedText);
+    }
+
+    static void OnShowADEnd(ShopItemConfig offer, bool watched)
+    {
+        if (watched)
+            ServerHelper.buyShop(offer, BuyShopType.IsAD, 1);
+    }
 }

@@ -26,16 +26,7 @@ public sealed class TalentData
         NorConfigs = [.. talents.Where(talent => talent.TalentType == TalentType.Normal)];
         AdvConfig = talents.LastOrDefault(talent => talent.TalentType == TalentType.Advanced);
 
-        var isFull = NorConfigs.Count == FullRow;
-        var keepsDirection = below is { NorConfigs.Count: < FullRow }
-            ? below.AdvConfig is not null
-            : !isFull && AdvConfig is not null;
-        var wasRight = below is null || below.Dir == UiTalentDir.Right;
-        Dir = keepsDirection == wasRight ? UiTalentDir.Right : UiTalentDir.Left;
-        Type =
-            isFull ? below?.Type ?? UiTalentType.HorVer
-            : AdvConfig is null ? UiTalentType.Hor
-            : UiTalentType.Ver;
+        (Dir, Type) = GetNextType(below);
     }
 
     public List<TalentConfig> NorConfigs { get; }
@@ -48,4 +39,19 @@ public sealed class TalentData
         Type == UiTalentType.HorVer ? $"ui://Main/Com_{Dir}Start"
         : AdvConfig is null ? $"ui://Main/Com_D{Dir}Start"
         : $"ui://Main/Com_{Dir}UpStart";
+
+    (UiTalentDir, UiTalentType) GetNextType(TalentData? below)
+    {
+        var isFull = NorConfigs.Count == FullRow;
+        var keepsDirection = below is { NorConfigs.Count: < FullRow }
+            ? below.AdvConfig is not null
+            : !isFull && AdvConfig is not null;
+        var wasRight = below is null || below.Dir == UiTalentDir.Right;
+        var dir = keepsDirection == wasRight ? UiTalentDir.Right : UiTalentDir.Left;
+        var type =
+            isFull ? below?.Type ?? UiTalentType.HorVer
+            : AdvConfig is null ? UiTalentType.Hor
+            : UiTalentType.Ver;
+        return (dir, type);
+    }
 }

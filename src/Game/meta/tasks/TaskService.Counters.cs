@@ -39,6 +39,14 @@ public sealed partial class TaskService
     public void AddChangedTaskInfo(TaskType type, int code, Task_WebInfo counter) =>
         CountersOf(onChangTaskValue, type)[code] = counter;
 
+    void UploadTaskInfo()
+    {
+        if (onChangTaskValue.Count == 0)
+            return;
+        ServerHelper.uploadTaskCollect(onChangTaskValue);
+        onChangTaskValue.Clear();
+    }
+
     void Count(TaskType type, int code, int firstValue, Action<Task_WebInfo> feedCounter, Action<TaskData> feedTask)
     {
         if (allTaskInfo.TryGetValue(type, out var counters))

@@ -41,16 +41,8 @@ public sealed partial class TaskService : Singleton<TaskService>
 
     public void Update()
     {
-        if (onChangTaskState.Count > 0)
-        {
-            ServerHelper.updateTaskState(onChangTaskState);
-            onChangTaskState.Clear();
-        }
-        if (onChangTaskValue.Count > 0)
-        {
-            ServerHelper.uploadTaskCollect(onChangTaskValue);
-            onChangTaskValue.Clear();
-        }
+        SendTaskChange_Web();
+        UploadTaskInfo();
     }
 
     public TaskData? GetTaskData(int id)
@@ -135,6 +127,14 @@ public sealed partial class TaskService : Singleton<TaskService>
     }
 
     internal void AddChangedTask(TaskData task) => onChangTaskState[task.ID] = task;
+
+    void SendTaskChange_Web()
+    {
+        if (onChangTaskState.Count == 0)
+            return;
+        ServerHelper.updateTaskState(onChangTaskState);
+        onChangTaskState.Clear();
+    }
 
     IEnumerable<TaskData> TasksOf(TaskGroup group) => allTaskData.Values.Where(task => task.GetTaskGroup() == group);
 

@@ -76,7 +76,7 @@ public sealed class PagodaServices : Singleton<PagodaServices>
             floor.FirstAwardStatus = states?.ElementAtOrDefault(floor.Config.Chapter - 1) ?? 0;
     }
 
-    /// <summary>Appends the passed floors and a number of those above them.</summary>
+    /// <summary>The passed floors and a number of those above them.</summary>
     public List<Pagoda> GetViewShowPagodas(int passBackCount) => [.. allPagodas.Take(PassPagodaIndex + passBackCount)];
 
     public bool IsSweepOpen() => FunctionServices.Instance.IsFunctionOpen(FeatureId.TowerSweep);

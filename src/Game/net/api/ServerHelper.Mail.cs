@@ -2,9 +2,6 @@ namespace Caromancer.Game;
 
 public static partial class ServerHelper
 {
-    const int MailRead = 1;
-    const int MailClaimed = 2;
-
     static MailServices Mailbox => MailServices.Instance;
 
     public static void getNewMail() =>
@@ -24,7 +21,7 @@ public static partial class ServerHelper
             new ReadMail_SendData { mailIds = mails },
             reply =>
             {
-                Mailbox.ChangeMailStatus(reply.mailIds, MailRead);
+                Mailbox.ChangeMailStatus(reply.mailIds, GameMail.Read);
                 onComplete?.Invoke();
             }
         );
@@ -36,7 +33,7 @@ public static partial class ServerHelper
             reply =>
             {
                 var gained = Apply(reply, MenuReward);
-                Mailbox.ChangeMailStatus(reply.mailIds, MailClaimed);
+                Mailbox.ChangeMailStatus(reply.mailIds, GameMail.Claimed);
                 onComplete?.Invoke(gained);
             }
         );

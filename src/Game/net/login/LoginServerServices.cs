@@ -60,7 +60,7 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         if (!GameController.Instance.IsUseLoginServer)
         {
             GameUrl = GetDefaultGameServer();
-            Report(Ready);
+            CallResult(Ready);
             return;
         }
 
@@ -90,11 +90,11 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         LogHelper.Log(text);
         if (!ServerReply.TryParse<DirectoryReply>(text, out var reply) || reply is not { code: 0, data: { } listing })
         {
-            Report(Unavailable);
+            CallResult(Unavailable);
         }
         else if (listing is not { state: true, ip: { } address })
         {
-            Report(Unavailable);
+            CallResult(Unavailable);
             LogHelper.Log("GetServerInfoComplete 服务维护中");
         }
         else
@@ -102,7 +102,7 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
             GameUrl = address;
             MinVersion = listing.ver ?? "";
             LogHelper.Log($"GetServerInfoComplete {GameUrl} {MinVersion}");
-            Report(PlayerDataServices.Instance.CheckVersion(Device.AppVersion, MinVersion) ? AppTooOld : Ready);
+            CallResult(PlayerDataServices.Instance.CheckVersion(Device.AppVersion, MinVersion) ? AppTooOld : Ready);
         }
     }
 
@@ -111,7 +111,7 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         if (retryCount >= MaxRetries)
         {
             LogHelper.Log("GetServerInfoComplete 多次重试失败");
-            Report(Unavailable);
+            CallResult(Unavailable);
             return;
         }
         retryCount++;
@@ -119,5 +119,5 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         CoroutineMonoHelper.Instance.DelayToDo(DELAY.WaitForNextFrame, LookUp);
     }
 
-    void Report(int state) => onComplete?.Invoke(state, GameUrl);
+    void CallResult(int state) => onComplete?.Invoke(state, GameUrl);
 }

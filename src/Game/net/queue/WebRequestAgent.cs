@@ -10,27 +10,27 @@ sealed class WebRequestAgent : IDisposable
 
     readonly string targetUrl;
     readonly byte[] sendBytes;
-    readonly DateTime startTime = Device.LocalNow;
 
     public WebRequestAgent(string server, RequestData request)
     {
         RequestData = request;
         targetUrl = $"{server}/{request.Method}";
         // The server expects the wall clock as it reads, with the zone's offset left in.
-        var time = (long)(startTime - DateTime.UnixEpoch).TotalSeconds;
+        var time = (long)(RequestStartTime - DateTime.UnixEpoch).TotalSeconds;
         var payload = $"data={Json.Write(request.Data)}&id={request.NetId}&time={time}";
         sendBytes = Encoding.UTF8.GetBytes($"sign={MD5Utility.GetMD5Encrypt(payload)}&{payload}");
         InterSend();
     }
 
     public RequestData RequestData { get; }
+    public DateTime RequestStartTime { get; } = Device.LocalNow;
     public HttpCall Call { get; private set; }
 
     /// <summary>The resends made so far.</summary>
     public int RequestCount { get; private set; }
 
     /// <summary>The time since the first send.</summary>
-    public TimeSpan RequestUseTime => Device.LocalNow - startTime;
+    public TimeSpan RequestUseTime => Device.LocalNow - RequestStartTime;
 
     public void Resend()
     {

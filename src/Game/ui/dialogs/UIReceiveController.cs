@@ -21,7 +21,7 @@ public sealed class UIReceiveController : BaseUi
     protected override void GetAllComponent()
     {
         list = Content.Get<ListView>("List_Award");
-        doScale = new GListDoScale(list, Render, () => CanClose.IsOn = true);
+        doScale = new GListDoScale(list, Render, ShowEffectEnd);
         doScale.SetTimeData(0.1f, 0, 1.5f);
         OpenEffect!.SetHook("ListDoScale", ListDoScale);
         OnClick(Content.Get("BG"), Collect);
@@ -51,6 +51,8 @@ public sealed class UIReceiveController : BaseUi
         list.ResizeToFit(MostHeight);
         list.Height = Math.Max(LeastHeight, list.Height);
     }
+
+    void ShowEffectEnd() => CanClose.IsOn = true;
 
     void Render(int index, Container item)
     {

@@ -26,6 +26,7 @@ public sealed partial class UILevelEditorController : BaseUi
         tools = Content.Get<Container>("Map/Com_Tools");
         rows = Content.Get<ListView>("Map/Rows");
         rows.ItemRenderer = RenderRow;
+        Content.Get<ListView>("List_Monster").ItemClicked.Add(() => LogHelper.LogError("OnClickBtn_ListMonsterItem"));
         OnClick("Btn_Save", Save);
         OnClick("Btn_Home", GoHome);
         OnClick("Btn_Recyle", Recycle);

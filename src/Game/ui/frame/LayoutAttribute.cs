@@ -17,7 +17,7 @@ public sealed class LayoutAttribute(UiPackageEnum package, string address) : Att
     public UiPackageEnum Package => package;
     public string Address => address;
 
-    internal static void BindClassesOf(UiPackageEnum package)
+    internal static void AddExtension(UiPackageEnum package)
     {
         foreach (var (type, address) in bound[package])
             UiPackage.Bind(address, type);

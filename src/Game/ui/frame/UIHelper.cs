@@ -10,6 +10,8 @@ public static class UIHelper
     public const string Store = "ui://Store/";
     public const string Activity = "ui://Activity/";
     public const string Season = "ui://Season/";
+    public const string MonsterHpCom = "Com_HpSlider";
+    public const string HeroHpCom = "Com_HeroHpSlider";
     public const string HaveAd = "HaveAD";
 
     public static string GetItemIcon(GoodsId goods) => GetItemIcon((int)goods);

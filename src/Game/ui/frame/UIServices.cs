@@ -13,13 +13,13 @@ public sealed partial class UIServices : Singleton<UIServices>
 
     readonly Dictionary<UiEnum, BaseUi> created = [];
     readonly OrderedDictionary<UiEnum, BaseUi> opened = [];
-    readonly List<Btn_AD> adButtons = [];
+    readonly List<Btn_AD> btn_ADs = [];
 
     public UIServices()
     {
         UiRoot.Translate = LanguageHelper.GetLanguage;
         UiRoot.PlaySound = id => AudioServices.Instance.Play2DSound(id);
-        TimerService.Instance.OneSecondIncrease += RefreshAdButtons;
+        TimerService.Instance.OneSecondIncrease += OneSecond;
     }
 
     /// <summary>From their opening until they have left the screen, in the order in which they were opened.</summary>
@@ -35,8 +35,7 @@ public sealed partial class UIServices : Singleton<UIServices>
         object?[]? values = null
     )
     {
-        AddPackage(packageName);
-        if ((created.GetValueOrDefault(className) ?? Create(className, packageName)) is not { } screen)
+        if (GetBaseUi(className, packageName) is not { } screen)
             return null;
         // Asked for while it is on its way out, it must open again, or what it was to show is lost.
         if (screen is { IsShowing: true, IsClose: true })
@@ -44,6 +43,8 @@ public sealed partial class UIServices : Singleton<UIServices>
         if (!screen.IsShowing)
         {
             opened.TryAdd(className, screen);
+            if (isModal)
+                LogHelper.LogWarning($"{screen.GetType().Name} uses the modal mask, which may be left showing.");
             (screen.IsModal, screen.SortOrder) = (isModal, (int)layer);
             screen.SetValues(values ?? []);
             screen.AnimationType = windowAnimationType;
@@ -116,13 +117,13 @@ public sealed partial class UIServices : Singleton<UIServices>
     public void AddPackage(UiPackageEnum package)
     {
         if (UIPackageServices.Instance.AddPackage(package))
-            LayoutAttribute.BindClassesOf(package);
+            LayoutAttribute.AddExtension(package);
     }
 
     public void AddBtn_AD(Btn_AD button)
     {
-        adButtons.RemoveAll(other => other.Btn == button.Btn);
-        adButtons.Add(button);
+        btn_ADs.RemoveAll(other => other.Btn == button.Btn);
+        btn_ADs.Add(button);
     }
 
     internal void OnWindowClose(UiEnum className)
@@ -137,8 +138,12 @@ public sealed partial class UIServices : Singleton<UIServices>
         UIPackageServices.Instance.RemovePackage(screen.Package);
     }
 
-    BaseUi? Create(UiEnum id, UiPackageEnum package)
+    BaseUi? GetBaseUi(UiEnum id, UiPackageEnum package)
     {
+        AddPackage(package);
+        if (created.TryGetValue(id, out var known))
+            return known;
+
         var className = $"{id}Controller".Replace("Panel_", "UI");
         try
         {
@@ -163,12 +168,12 @@ public sealed partial class UIServices : Singleton<UIServices>
         }
     }
 
-    void RefreshAdButtons()
+    void OneSecond()
     {
-        if (adButtons.Count > MostAdButtons)
-            adButtons.Clear();
-        adButtons.RemoveAll(button => button.Btn.IsDisposed);
-        for (var i = adButtons.Count - 1; i >= 0; i--)
-            adButtons[i].SyncADState();
+        if (btn_ADs.Count > MostAdButtons)
+            btn_ADs.Clear();
+        btn_ADs.RemoveAll(button => button.Btn.IsDisposed);
+        for (var i = btn_ADs.Count - 1; i >= 0; i--)
+            btn_ADs[i].SyncADState();
     }
 }

@@ -56,7 +56,7 @@ public partial class Hero : RoleBase, IBattleState, IEffectOwner
         Propertity = PropertityServices.Instance.MyHeroBaseData;
         VFXRoot = GObj.Find("HeroRoot")!;
 
-        hpSlider = new HpSlider(GObj, "Com_HeroHpSlider");
+        hpSlider = new HpSlider(GObj, UIHelper.HeroHpCom);
         hpSlider.SetSortingLayer(HeroServices.HeroSliderSortLayer);
         hpSlider.SetPos(Position + HpBarOffset);
         hpSlider.SetHpBarDisplay(true);

@@ -157,7 +157,7 @@ public partial class Monster : CellBase, IPropertity, IBuffState, IBattleState
 
     protected virtual void OnInit()
     {
-        HpSlider = new MstrHpSlider(GObj, "Com_HpSlider");
+        HpSlider = new MstrHpSlider(GObj, UIHelper.MonsterHpCom);
         HpSlider.SetPos(SkeletonTran.Position);
         ActionHandler = new ActionHandler();
         ActionHandler.Init(this);

@@ -24,12 +24,14 @@ public sealed class UIPauseController : BaseUi
             BattleType.ChallengeDay => ChallengePage,
             _ => PlainPage,
         };
-        var page = Content.Get<Loader>("Loader_Content").Content!;
-        new Com_PauseShowSkill(page.Get<Container>("Com_PauseShowSkill")).SetData();
-        if (kind == ChallengePage)
-            Com_BattleBuffs.ShowChallengeIn(page);
-        else if (kind == TowerPage)
-            new Com_PagodaShowSkill(page.Get<Container>("Com_PagodaShowSkill")).SetData();
+        var view = Content.Get<Loader>("Loader_Content").Content!;
+        Com_PauseContentBase page = kind switch
+        {
+            TowerPage => new Com_PauseContent_2(view),
+            ChallengePage => new Com_PauseContent_1(view),
+            _ => new Com_PauseContent_0(view),
+        };
+        page.SetData();
         ShowMusic();
     }
 

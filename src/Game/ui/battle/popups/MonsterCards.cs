@@ -12,13 +12,23 @@ public class UIMonsterComeStageController : BaseUi
 
     protected override void OpenPanel_Derive()
     {
+        OnSetContent();
+        OnSetContented();
+        AudioServices.Instance.Play2DSound(ShowSound);
+    }
+
+    protected virtual void OnSetContent()
+    {
         Content.Get<Label>("Txt_Name").TextId = config.NameID;
         Content.Get<Label>("Txt_Desc").TextId = config.MonsterDesc;
         Content.Get<Loader>("Loader_Icon").Url = UIHelper.GetMosnterIcon(config.Icon);
+    }
+
+    void OnSetContented()
+    {
         var inoutAnim = Content.GetTransition("inoutAnim");
         inoutAnim.Play();
         Tween.After(ShowSeconds, () => inoutAnim.PlayReverse(ClosePanel)).For(this);
-        AudioServices.Instance.Play2DSound(ShowSound);
     }
 }
 
@@ -27,9 +37,9 @@ public sealed class UIBossComeStageController : UIMonsterComeStageController
 {
     const int RoarSound = 13003;
 
-    protected override void OpenPanel_Derive()
+    protected override void OnSetContent()
     {
+        base.OnSetContent();
         AudioServices.Instance.Play2DSound(RoarSound);
-        base.OpenPanel_Derive();
     }
 }

@@ -9,7 +9,7 @@ public sealed class Pro_Exp(ProgressBar bar)
 
     static PlayerDataServices Player => PlayerDataServices.Instance;
 
-    public void Empty()
+    public void SetData()
     {
         int level = Player.PlayerLevel.Value;
         bar.Get<Label>("Text_Lv").Text = $"{level}";
@@ -17,9 +17,9 @@ public sealed class Pro_Exp(ProgressBar bar)
         bar.Value = 0;
     }
 
-    public void Fill(Action done)
+    public void UpdatePlayerLevel(Action done)
     {
-        Empty();
+        SetData();
         bar.TweenTo(Player.GetItemNum(GoodsId.EXP), FillSeconds).OnComplete(done);
         AudioServices.Instance.Play2DSound(StartSound);
         AudioServices.Instance.Play2DSound(FillSound);

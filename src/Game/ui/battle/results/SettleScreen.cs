@@ -34,7 +34,7 @@ public abstract class SettleScreen(int shareId) : BaseUi
         pro_Exp = new Pro_Exp(Content.Get<ProgressBar>("Pro_Exp"));
         btn_Share = new Btn_Share(Content.Get<Container>("Btn_Share"));
         btn_Share.Init(Share);
-        RecordEffect.SetHook("SetExpPro", () => pro_Exp.Fill(() => expProTransCom?.Invoke()));
+        RecordEffect.SetHook("SetExpPro", () => pro_Exp.UpdatePlayerLevel(CallExpTransitionCom));
         RecordEffect.SetHook("SetAward", SetAward);
     }
 
@@ -42,7 +42,7 @@ public abstract class SettleScreen(int shareId) : BaseUi
     {
         expProTransCom = null;
         Content.GetController("IsWon").IsOn = IsWon;
-        pro_Exp.Empty();
+        pro_Exp.SetData();
         btn_Share.SetData(shareId, ShareText);
         HideButtons();
         AudioServices.Instance.PauseBGMAudioSource(true);
@@ -62,6 +62,8 @@ public abstract class SettleScreen(int shareId) : BaseUi
         Btn_Close!.Visible = false;
         btn_Share.Show(false);
     }
+
+    void CallExpTransitionCom() => expProTransCom?.Invoke();
 
     void SetAward()
     {

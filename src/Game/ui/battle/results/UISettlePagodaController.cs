@@ -28,7 +28,7 @@ public sealed class UISettlePagodaController : BaseUi
     {
         list_Content = Content.Get<ListView>("List_Content");
         list_Content.ItemProvider = _ => state == Lost ? AdviceRow : Btn_ItemContainer.URL;
-        doScale = new GListDoScale(list_Content, Render, () => Btn_Close!.Visible = true);
+        doScale = new GListDoScale(list_Content, Render, ListAwardEffectOver);
         OpenEffect!.SetHook("SetLevel", SetLevel);
         OpenEffect.SetHook("SetAward", () => doScale.SetData(state == Lost ? AdviceRows : rewardsLst.Count));
     }
@@ -47,6 +47,8 @@ public sealed class UISettlePagodaController : BaseUi
         if (state != Swept)
             GameController.Instance.BackMain(MainMenuType.Acticity);
     }
+
+    void ListAwardEffectOver() => Btn_Close!.Visible = true;
 
     void SetLevel()
     {

@@ -26,6 +26,8 @@ public abstract class Com_SelectSkillBase
     /// <summary>The level whose odds the next pick is drawn with.</summary>
     protected int SkillLevel => skillSelectLevels.FirstOrDefault();
 
+    protected abstract int SkillSlotCount { get; }
+
     public abstract void SetData();
 
     public virtual void OnClose() => List_Skill.Count = 0;

@@ -30,6 +30,8 @@ public class Com_SelectSkill_0 : Com_SelectSkillBase
         btn_UseAd = new Btn_AD(view.Get<Container>("Btn_UseAd"), OnAdOver, () => HasAdLeft && !IsPaying);
     }
 
+    protected override int SkillSlotCount => Skills.GetSkillSlotCount(BattleType.Main, MyHero);
+
     static PlayerDataServices Player => PlayerDataServices.Instance;
 
     /// <summary>Re-rolls by advertisement in one battle; 0 sets no limit.</summary>
@@ -90,10 +92,9 @@ public class Com_SelectSkill_0 : Com_SelectSkillBase
         if (HasAdLeft)
             btn_UseAd.SetData(adName, AdsLeft, AdCap, RerollText);
 
-        var slots = Skills.GetSkillSlotCount(BattleType.Main, MyHero);
         var offer = isFirst
-            ? Skills.GetCurSkills(slots, SkillLevel, curSkillDatas, isReselect: false, canSave: true)
-            : Skills.ReGetBattleSkills(slots, SkillLevel, curSkillDatas);
+            ? Skills.GetCurSkills(SkillSlotCount, SkillLevel, curSkillDatas, isReselect: false, canSave: true)
+            : Skills.ReGetBattleSkills(SkillSlotCount, SkillLevel, curSkillDatas);
         runCount = offer.Count;
         canPick.IsOn = false;
         ShowOffer(offer);

@@ -8,12 +8,13 @@ public sealed class Com_SelectSkill_1(Container view) : Com_SelectSkillBase(view
 
     readonly List<BattleSkillData> onSelectSkill = [];
 
+    protected override int SkillSlotCount => Skills.GetSkillSlotCount(BattleType.Activity_Cavern, MyHero);
+
     int PicksOwed => Math.Min(Picks, curSkillDatas.Count);
 
     public override void SetData()
     {
-        var slots = Skills.GetSkillSlotCount(BattleType.Activity_Cavern, MyHero);
-        ShowOffer(Skills.GetCurSkills(slots, SkillLevel, null, isReselect: true, canSave: false));
+        ShowOffer(Skills.GetCurSkills(SkillSlotCount, SkillLevel, null, isReselect: true, canSave: false));
         ShowTitle();
     }
 

@@ -14,7 +14,6 @@ public sealed class UIFlyItemController : BaseUi
 {
     const int GoldSound = 11008;
     const int GemSound = 11009;
-    const float LongestGap = 0.1f;
     const float BurstReach = 100;
     const float BurstSeconds = 0.5f;
     const float Speed = 2500;
@@ -24,21 +23,15 @@ public sealed class UIFlyItemController : BaseUi
     readonly List<FlyItemJob> jobs = [];
 
     public void SetData(int number, FlyItemMoveTargetType target, Vector2 start, ItemConfig item) =>
-        jobs.Add(new FlyItemJob(number, start, target, item.Icon) { Waiting = IconsFor(number) });
+        jobs.Add(new FlyItemJob(IconsFor(number), number, start, target, item.Icon));
 
     protected override void DoClosePanel_Derive() => jobs.Clear();
 
     protected override void OnUpdate()
     {
         foreach (var job in jobs)
-        {
-            if (job.Waiting <= 0 || (job.Gap -= Time.Delta) > 0)
-                continue;
-            job.Gap = Chance.Cosmetic.NextSingle() * LongestGap;
-            job.Waiting--;
-            job.Flying++;
-            ShowFly(job);
-        }
+            if (job.CanCreate())
+                ShowFly(job);
     }
 
     static int IconsFor(int number) =>
@@ -74,13 +67,13 @@ public sealed class UIFlyItemController : BaseUi
     void ShowFly(FlyItemJob job)
     {
         var icon = Content.Add(UIServices.Instance.CreateRepeatGCom(UiPackageEnum.Public, "Com_FlyItem_0"));
-        var (burst, end) = (job.Start + new Vector2(Scatter(), Scatter()), GetGlobalPos(job.Target));
+        var (burst, end) = (job.StartPos + new Vector2(Scatter(), Scatter()), GetGlobalPos(job.FlyItemMove));
         var seconds = Math.Max(ShortestFlight, Vector2.Distance(burst, end) / Speed);
         icon.Get<Loader>("Icon").Url = UIHelper.Public + job.Icon;
         Tween.KillAll(icon);
-        (icon.Position, icon.Scale) = (job.Start, Vector2.Zero);
-        if (job.Target is JinBi or CombatJinBi or ZuanShi or SettleSavingDiamond)
-            AudioServices.Instance.Play2DSound(job.Target is JinBi or CombatJinBi ? GoldSound : GemSound);
+        (icon.Position, icon.Scale) = (job.StartPos, Vector2.Zero);
+        if (job.FlyItemMove is JinBi or CombatJinBi or ZuanShi or SettleSavingDiamond)
+            AudioServices.Instance.Play2DSound(job.FlyItemMove is JinBi or CombatJinBi ? GoldSound : GemSound);
         icon.ScaleTo(1, BurstSeconds);
         icon.MoveTo(burst, BurstSeconds).OnComplete(Fly);
 
@@ -97,25 +90,14 @@ public sealed class UIFlyItemController : BaseUi
         if (jobs.Contains(job))
         {
             if (!job.IsAnnounced)
-                EventServices.Broadcast(CustomEventType.AddResourceEffect, job.Target, job.Number);
+                EventServices.Broadcast(CustomEventType.AddResourceEffect, job.FlyItemMove, job.Number);
             job.IsAnnounced = true;
-            EventServices.Broadcast(CustomEventType.FlyOnResourceEffect, job.Target);
-            if (--job.Flying == 0 && job.Waiting == 0)
+            EventServices.Broadcast(CustomEventType.FlyOnResourceEffect, job.FlyItemMove);
+            job.Land();
+            if (job.IsEnd)
                 jobs.Remove(job);
         }
         if (jobs.Count == 0)
             ClosePanel();
-    }
-
-    sealed class FlyItemJob(int number, Vector2 start, FlyItemMoveTargetType target, string icon)
-    {
-        public int Number => number;
-        public Vector2 Start => start;
-        public FlyItemMoveTargetType Target => target;
-        public string Icon => icon;
-        public int Waiting { get; set; }
-        public int Flying { get; set; }
-        public float Gap { get; set; } = LongestGap;
-        public bool IsAnnounced { get; set; }
     }
 }

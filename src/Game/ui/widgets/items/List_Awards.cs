@@ -12,8 +12,8 @@ public sealed class List_Awards
     {
         this.size = size;
         List = view as ListView ?? view.Get<ListView>("List_Awards");
-        List.ItemRenderer = Render;
-        DoScale = onShown is null ? null : new GListDoScale(List, Render, onShown);
+        List.ItemRenderer = RenderList_Awards;
+        DoScale = onShown is null ? null : new GListDoScale(List, RenderList_Awards, onShown);
     }
 
     public ListView List { get; }
@@ -50,7 +50,7 @@ public sealed class List_Awards
             List.ResizeToFit();
     }
 
-    void Render(int index, Container item)
+    void RenderList_Awards(int index, Container item)
     {
         var isNew = item.Data is null;
         var cell = Btn_ItemContainer.Of(item);

@@ -38,24 +38,24 @@ public sealed class UIDialogSkillReplaceController : BaseUi
 /// <summary>The equipped tower skills, one of them in large.</summary>
 public sealed class UIPagodaSkillGroupController : BaseUi
 {
-    SkillSlots slots = null!;
+    SkillSlots SkillSolts = null!;
 
     protected override void GetAllComponent()
     {
-        slots = new(Content.Get<ListView>("List_Skills"));
-        slots.List.ItemClicked.Add(e => ShowSkill(e.Index));
+        SkillSolts = new(Content.Get<ListView>("List_Skills"));
+        SkillSolts.List.ItemClicked.Add(e => ShowSkill(e.Index));
     }
 
     protected override void OpenPanel_Derive()
     {
-        slots.ShowEquipped();
+        SkillSolts.ShowEquipped();
         ShowSkill(0);
     }
 
     void ShowSkill(int index)
     {
-        var skill = slots[index].TowerSkillConfig;
-        slots.List.SelectedIndex = skill is null ? -1 : index;
+        var skill = SkillSolts[index].TowerSkillConfig;
+        SkillSolts.List.SelectedIndex = skill is null ? -1 : index;
         Content.GetController("HasSkill").IsOn = skill is not null;
         if (skill is not null)
             new GBigSkill(Content.Get<Container>("Btn_CurSkill")).SetData(skill);

@@ -7,10 +7,10 @@ public sealed class UIPagodaSkillSelectController : BaseUi
 
     List<int> randomSkills = [];
     ListView cardList = null!;
-    GBigSkillEx[] cards = [];
-    SkillSlots slots = null!;
+    GBigSkillEx[] SelectSkills = [];
+    SkillSlots SkillSolts = null!;
 
-    GBigSkillEx Selected => cards[cardList.SelectedIndex];
+    GBigSkillEx Selected => SelectSkills[cardList.SelectedIndex];
 
     public override void SetValues(object?[] values) => randomSkills = (List<int>)values[0]!;
 
@@ -18,14 +18,14 @@ public sealed class UIPagodaSkillSelectController : BaseUi
     {
         cardList = Content.Get<ListView>("List_SelectSkills");
         cardList.ItemClicked.Add(OnClickCard);
-        cards = [.. cardList.Items.Select(item => new GBigSkillEx(item))];
-        foreach (var card in cards)
+        SelectSkills = [.. cardList.Items.Select(item => new GBigSkillEx(item))];
+        foreach (var card in SelectSkills)
         {
-            card.Com_Btn.OnOwnClick("Btn_Select", () => Equip(slots.FilledCount));
-            card.Com_Btn.OnOwnClick("Btn_Replace", () => slots.OfferToReplace(card.TowerSkillConfig));
+            card.Com_Btn.OnOwnClick("Btn_Select", () => Equip(SkillSolts.FilledCount));
+            card.Com_Btn.OnOwnClick("Btn_Replace", () => SkillSolts.OfferToReplace(card.TowerSkillConfig));
         }
-        slots = new(Content.Get<ListView>("List_Skills"));
-        slots.List.ItemClicked.Add(e => OnClickSlot(e.Index));
+        SkillSolts = new(Content.Get<ListView>("List_Skills"));
+        SkillSolts.List.ItemClicked.Add(e => OnClickSlot(e.Index));
         OnClick("Btn_GiveUp", ClosePanel);
     }
 
@@ -33,17 +33,17 @@ public sealed class UIPagodaSkillSelectController : BaseUi
     {
         SetChoosing(true);
         cardList.ClearSelection();
-        foreach (var (card, id) in cards.Zip(randomSkills))
+        foreach (var (card, id) in SelectSkills.Zip(randomSkills))
             card.PlayShow(ConfigService.sharedInstance.Require<TowerSkillConfig>(id));
-        slots.ShowEquipped();
+        SkillSolts.ShowEquipped();
     }
 
     void SetChoosing(bool isChoosing) => Content.GetController("ShowGiveUp").IsOn = cardList.Touchable = isChoosing;
 
     void WithdrawOffers()
     {
-        slots.SetNormal();
-        foreach (var card in cards)
+        SkillSolts.SetNormal();
+        foreach (var card in SelectSkills)
             card.SetOffer(GBigSkillEx.Offer.None);
     }
 
@@ -51,15 +51,15 @@ public sealed class UIPagodaSkillSelectController : BaseUi
     {
         WithdrawOffers();
         Selected.SetOffer(
-            slots.HasRoomFor(Selected.TowerSkillConfig) ? GBigSkillEx.Offer.Select : GBigSkillEx.Offer.Replace
+            SkillSolts.HasRoomFor(Selected.TowerSkillConfig) ? GBigSkillEx.Offer.Select : GBigSkillEx.Offer.Replace
         );
     }
 
     void OnClickSlot(int index)
     {
-        if (slots[index] is not { Mode: SlotMode.Replace, TowerSkillConfig: { } old })
+        if (SkillSolts[index] is not { Mode: SlotMode.Replace, TowerSkillConfig: { } old })
             return;
-        slots.SetNormal();
+        SkillSolts.SetNormal();
         PagodaServices.Instance.ShowReplaceDialog(old, Selected.TowerSkillConfig, () => Equip(index), null);
     }
 
@@ -68,13 +68,13 @@ public sealed class UIPagodaSkillSelectController : BaseUi
         var chosen = Selected;
         SetChoosing(false);
         WithdrawOffers();
-        foreach (var other in cards.Where(card => card != chosen))
+        foreach (var other in SelectSkills.Where(card => card != chosen))
             other.PlayHide();
         chosen.PlayUpFly(
-            slots[index].Btn,
+            SkillSolts[index].Btn,
             () =>
             {
-                slots[index].SetData(chosen.TowerSkillConfig);
+                SkillSolts[index].SetData(chosen.TowerSkillConfig);
                 // After a failure the offer starts over, or there would be no way out of it.
                 ServerHelper.chooseTowerSkill(
                     index,

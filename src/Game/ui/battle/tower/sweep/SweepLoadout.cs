@@ -67,9 +67,8 @@ public sealed class SweepLoadout
         Sort();
     }
 
-    void Sort() =>
-        pool.Sort(
-            (x, y) =>
-                (!x.IsUnlocked, x.Config.Type, x.Config.Rank).CompareTo((!y.IsUnlocked, y.Config.Type, y.Config.Rank))
-        );
+    void Sort() => pool.Sort(AllSkillCompare);
+
+    static int AllSkillCompare(SkillInfo x, SkillInfo y) =>
+        (!x.IsUnlocked, x.Config.Type, x.Config.Rank).CompareTo((!y.IsUnlocked, y.Config.Type, y.Config.Rank));
 }

@@ -11,7 +11,7 @@ public sealed class UIClearanceSkillSelectController : BaseUi
     const int SweptState = 2;
 
     SweepLoadout loadout = null!;
-    SkillSlots slots = null!;
+    SkillSlots SkillSolts = null!;
     ListView pool = null!;
     TowerSkillConfig tapped = null!;
 
@@ -22,9 +22,9 @@ public sealed class UIClearanceSkillSelectController : BaseUi
         pool = Content.Get<ListView>("List_AllSkills");
         pool.ItemRenderer = RenderPoolItem;
         pool.ItemClicked.Add(e => OnClickPoolItem(loadout.Pool[e.Index], e.Item));
-        slots = new(Content.Get<ListView>("List_Skills"));
-        slots.List.ItemClicked.Add(e => OnClickSlot(e.Index));
-        foreach (var (index, item) in slots.List.Items.Index())
+        SkillSolts = new(Content.Get<ListView>("List_Skills"));
+        SkillSolts.List.ItemClicked.Add(e => OnClickSlot(e.Index));
+        foreach (var (index, item) in SkillSolts.List.Items.Index())
         {
             item.OnOwnClick("Btn_Info", () => ShowTips(loadout.Chosen[index], isUnlocked: true));
             item.OnOwnClick("Btn_TakeOff", () => Change(() => loadout.TakeOff(index)));
@@ -56,7 +56,7 @@ public sealed class UIClearanceSkillSelectController : BaseUi
     void Change(Action change)
     {
         change();
-        slots.Show(loadout.Chosen);
+        SkillSolts.Show(loadout.Chosen);
         pool.ClearSelection();
         pool.Count = loadout.Pool.Count;
     }
@@ -64,9 +64,10 @@ public sealed class UIClearanceSkillSelectController : BaseUi
     void RenderPoolItem(int index, Container item)
     {
         var (skill, count, isUnlocked) = loadout.Pool[index];
-        new GSmallSkill(item.Get<Container>("Skill")).SetData(skill);
-        item.Get<Label>("Txt_Num").Text = $"{count}";
-        item.GetController("IsLock").IsOn = isUnlocked;
+        var card = new GSmallSkillSelect(item);
+        card.SetData(skill);
+        card.SetNum(count);
+        card.SetStatus(isUnlocked);
         item.OnOwnClick("Btn_Info", () => ShowTips(skill, isUnlocked));
         item.OnOwnClick("Btn_Select", () => Change(() => loadout.Select(skill)));
         item.OnOwnClick(
@@ -74,7 +75,7 @@ public sealed class UIClearanceSkillSelectController : BaseUi
             () =>
             {
                 pool.ClearSelection();
-                slots.OfferToReplace(skill);
+                SkillSolts.OfferToReplace(skill);
             }
         );
     }
@@ -88,21 +89,25 @@ public sealed class UIClearanceSkillSelectController : BaseUi
             return;
         }
         tapped = entry.Config;
-        slots.SetNormal();
-        item.GetController("ChioseType").IsOn = !slots.HasRoomFor(tapped);
+        SkillSolts.SetNormal();
+        var card = new GSmallSkillSelect(item);
+        if (SkillSolts.HasRoomFor(tapped))
+            card.SetSelectMode();
+        else
+            card.SetReplaceMode();
     }
 
     void OnClickSlot(int index)
     {
-        if (slots[index].Mode == SlotMode.Replace)
+        if (SkillSolts[index].Mode == SlotMode.Replace)
         {
             Change(() => loadout.Replace(index, tapped));
             return;
         }
-        Raise(slots.List, slots[index].Btn);
+        Raise(SkillSolts.List, SkillSolts[index].Btn);
         pool.ClearSelection();
-        slots.SetNormal();
-        slots[index].Mode = SlotMode.TakeOff;
+        SkillSolts.SetNormal();
+        SkillSolts[index].Mode = SlotMode.TakeOff;
     }
 
     void AskToSweep()
