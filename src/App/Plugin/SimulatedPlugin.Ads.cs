@@ -21,6 +21,8 @@ public sealed partial class SimulatedPlugin
 
     public void ShowInters() => ShowAd(_ => Answer("onInterstitialCloseCallback", new { code = AdFinished }));
 
+    public void ShowInters(string slotId) => ShowInters();
+
     static void ShowAd(Action<int> onEnd)
     {
         var card = new PluginDialog("Plugin_Ad").On("Btn_Skip", () => onEnd(AdSkipped));

@@ -90,6 +90,12 @@ public sealed partial class SimulatedPlugin(SimulatedStore store) : IPlugin
     public void OnNewEvent(string eventId, string jsonProperties) =>
         ReportFile.Append(new { eventId, properties = JsonElement.Parse(jsonProperties) });
 
+    public void OnNewEventOnlyOnce(string eventId, string jsonProperties)
+    {
+        if (reportedOnce.Add((eventId, "")))
+            OnNewEvent(eventId, jsonProperties);
+    }
+
     static void SayUnavailable(Action? onClosed = null) => new PluginDialog("Plugin_Unavailable").On(Confirm, onClosed);
 
     static void Answer(string receiver, object fields) => Plugin.Answer(receiver, JsonSerializer.Serialize(fields));

@@ -21,6 +21,19 @@ public interface IPlugin
 
     /// <summary>"onInterstitialCloseCallback" when it is over.</summary>
     void ShowInters();
+    void ShowInters(string slotId);
+    void ShowBanner(int position);
+    void HideBanner();
+    void SetTimeInterval(int time);
+    void ShowNativeAd();
+    void ShowNativeAd(int position);
+    void RemoveNativeAd();
+    string GetAppChannel();
+
+    /// <summary>The number of the licence under which the game is published.</summary>
+    string GetGameBanhao();
+    void JumpToPrivacyPolicyView();
+    void JumpToUserAgreementView();
 
     /// <summary>"onLoginSuccessCallback" with the account's "unionId", or "onLoginFaildCallback".</summary>
     void Login();
@@ -28,6 +41,21 @@ public interface IPlugin
     void ShowGDPRDialogInGame();
     void GoEvaluate();
     void GoFeedBack();
+
+    /// <summary>"onSwitchLoginSuccessCallback" or "onSwitchLoginFaildCallback".</summary>
+    void SwitchLogin();
+    string GetLoginUserInfo();
+    void OverrideUserInfo();
+    void FlushCurrentUserInfo(string properties);
+    void JumpLeisureSubject();
+
+    /// <summary>The text with its offensive words masked.</summary>
+    string CheckSensitiveWord(string text);
+    string GetOnlineParamByKey(string key);
+    int GetOrganicInstall();
+    int GetABChannelId();
+    void ShowEligibleAgeAlertStatic();
+    int GetUnderAgeLimitLevelStatic();
 
     /// <summary>"onPayResultCallback": code 0 started, 1 paid (with "orderId"), -1 failed.</summary>
     void BuyProduct(string productId, string extra);
@@ -42,4 +70,5 @@ public interface IPlugin
     void OnEventOnlyOnce(string eventId, string label, int count);
     void OnDuration(string eventId, string label, int milliseconds);
     void OnNewEvent(string eventId, string jsonProperties);
+    void OnNewEventOnlyOnce(string eventId, string jsonProperties);
 }

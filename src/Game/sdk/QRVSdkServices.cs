@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Caromancer.Game;
 
 /// <summary>Starts the bridge and turns its answers into login results, purchase results and lost orders.</summary>
-public sealed class QRVSdkServices : Singleton<QRVSdkServices>
+public sealed partial class QRVSdkServices : Singleton<QRVSdkServices>
 {
     // The user record holds the account id, which alone logs anyone in as the player.
     const string Masked = "***";
@@ -11,9 +11,7 @@ public sealed class QRVSdkServices : Singleton<QRVSdkServices>
     readonly List<lostOrder> failOrders = [];
     LoginCallBack? loginCallBack;
     Action<bool>? purchasingCallBack;
-
-    /// <summary>True from one frame after <see cref="InitSDK"/>, once the answers are subscribed.</summary>
-    public bool IsInit { get; private set; }
+    bool isInit;
 
     /// <summary>The order number of the last paid purchase.</summary>
     public string? OredrId { get; private set; }
@@ -55,15 +53,24 @@ public sealed class QRVSdkServices : Singleton<QRVSdkServices>
 
     void InitAdsSDK()
     {
-        IsInit = true;
+        isInit = true;
         QRVAdController.Instance.InitAdsSDK();
+        RegisterEvent();
+    }
 
+    void RegisterEvent()
+    {
         var user = AppUserManager.Instance;
         user.LoginSuccessCallback += LoginSuccessCallback;
         user.LoginFaildCallback += LoginFaildCallback;
         user.SwitchLoginSuccessCallback += _ => Log.Info($"SwitchLoginSuccessCallback:{Masked}");
         user.SwitchLoginFaildCallback += info => Log.Info($"SwitchLoginFaildCallback,faildInfo:{info}");
+        RegisterPurchasing();
+        GetFailedOrders();
+    }
 
+    void RegisterPurchasing()
+    {
         var store = IAPManager.Instance;
         store.OnPurchaseSucceedCall += OnPurchaseSucceedCall;
         store.OnPurchaseFailedCall += OnPurchaseFailedCall;
@@ -71,7 +78,6 @@ public sealed class QRVSdkServices : Singleton<QRVSdkServices>
         store.NotifyResultFailed += (code, errorCode, errorMsg) =>
             Log.Info($"NotifyResultFailed {code} {errorCode} {errorMsg}");
         store.OnFailedOrderCallBack += GetFailedOrdersByPlatCallback;
-        GetFailedOrders();
     }
 
     void LoginSuccessCallback(string userInfo)
@@ -115,7 +121,7 @@ public sealed class QRVSdkServices : Singleton<QRVSdkServices>
     void GetFailedOrdersByPlatCallback(string json)
     {
         Log.Info($"GetFailedOrdersByPlatCallback {json}");
-        if (PluginAnswer.Parse(json).Fields?["FailedOrderList"] is JsonArray list)
+        if (PluginAnswer.Parse(json).Fields?[IAPManager.FailedOrderListStr] is JsonArray list)
             failOrders.AddRange(
                 list.Select(entry => new PluginAnswer(entry as JsonObject))
                     .Select(entry => new lostOrder { payId = entry["prodId"], token = entry["orderNo"] })

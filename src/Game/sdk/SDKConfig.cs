@@ -46,13 +46,21 @@ public sealed record SDKConfigData
     public bool USEWXSDK { get; init; }
 }
 
+/// <summary>The settings of every channel.</summary>
+public sealed record SDKConfigDatas(SDKConfigData[] SdkConfigDatas)
+{
+    /// <summary>A channel without settings of its own takes the first.</summary>
+    public SDKConfigData GetData(SDKChannel sdkChannel) =>
+        Array.Find(SdkConfigDatas, data => data.PackingChannel == sdkChannel) ?? SdkConfigDatas[0];
+}
+
 /// <summary>The channel of this build, chosen by the settings "Channel" and "SdkConfigDatas".</summary>
 public sealed class SDKConfig : Singleton<SDKConfig>
 {
     public SDKConfig()
     {
-        var channels = Json.Read<SDKConfigData[]>(Settings.Get("SdkConfigDatas"))!;
-        SdkConfigData = channels.FirstOrDefault(data => data.PackingChannel == Channel) ?? channels[0];
+        var channels = new SDKConfigDatas(Json.Read<SDKConfigData[]>(Settings.Get("SdkConfigDatas"))!);
+        SdkConfigData = channels.GetData(Channel);
     }
 
     public SDKChannel Channel { get; } = Settings.Get<SDKChannel>("Channel");

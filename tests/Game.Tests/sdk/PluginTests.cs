@@ -1,6 +1,7 @@
 using Caromancer.App;
 using Caromancer.Engine;
 using Caromancer.Engine.Ui;
+using QRVSDK;
 using Tellmar;
 using TellmarAd;
 
@@ -50,11 +51,64 @@ public sealed class PluginTests : MetaGame
         AdGroupController.Instance.Init();
 
         Show("Gold");
+        Run(14.7f);
         Assert.Empty(outcomes);
-        Run(25);
+        Run(0.5f);
+        Assert.Single(outcomes);
         AdGroupController.Instance.OnUnitClosed("", true);
 
         Assert.Equal(["timed out"], outcomes);
+    }
+
+    [IsolatedFact]
+    public void A_dear_group_is_waited_for_before_a_cheap_one_is_shown()
+    {
+        OfferVideos();
+        Table<AdUnit>("Id=1 Platform=12 Type=1", "Id=2 Platform=12 Type=3");
+        Table<AdGroup>("Id=1 Units=2 Price=10 AdUsePlatform=1", "Id=2 Units=1 AdUsePlatform=1");
+        StartBridge(new SimulatedStore());
+        AdGroupController.Instance.Init();
+
+        Show("Gold");
+        Show("Gold");
+        Run(14.7f);
+        Assert.False(TimeModule.IsLookVideo);
+        Run(0.5f);
+        Assert.True(TimeModule.IsLookVideo);
+        Run(20);
+
+        Assert.Equal(["watched True"], outcomes);
+    }
+
+    [IsolatedTheory]
+    [InlineData("onPayResultCallback", """{"code":1,"orderId":"7","prodId":"gems"}""", "1 7 gems")]
+    [InlineData("onPayResultCallback", """{"code":"0"}""", "0  ")]
+    [InlineData("onPayResultCallback", """{"code":-1,"errorMsg":"no","prodId":"gems"}""", "no gems")]
+    [InlineData("onPayResultCallback", """{"code":2}""", "")]
+    [InlineData("onPayResultCallback", "paid", "")]
+    [InlineData("onNotifyResultCallback", """{"code":1}""", "")]
+    [InlineData("onNotifyResultCallback", """{"code":-1,"errorCode":4,"errorMsg":"no"}""", "-1 4 no")]
+    [InlineData(
+        "getFailedOrdersByPlatCallback",
+        """{"code":"1","FailedOrderList":[]}""",
+        """{"code":1,"FailedOrderList":[]}"""
+    )]
+    [InlineData("getFailedOrdersByPlatCallback", """{"code":0,"FailedOrderList":[]}""", "")]
+    public void An_answer_of_the_store_raises_the_event_that_its_code_names(string receiver, string text, string raised)
+    {
+        Start();
+        QRVSDKManager.InitSDK();
+        var store = IAPManager.Instance;
+        store.OnPurchaseSucceedCall += (code, order, product) => outcomes.Add($"{code} {order} {product}");
+        store.OnPurchaseFailedCall += (message, product) => outcomes.Add($"{message} {product}");
+        store.NotifyResultSucceed += () => outcomes.Add("consumed");
+        store.NotifyResultFailed += (code, errorCode, message) => outcomes.Add($"{code} {errorCode} {message}");
+        store.OnFailedOrderCallBack += outcomes.Add;
+
+        Plugin.Answer(receiver, text);
+        Run();
+
+        Assert.Equal(raised, string.Join('|', outcomes));
     }
 
     [IsolatedFact]

@@ -67,7 +67,7 @@ public sealed class ReportTests
         );
         Assert.Equal(
             """{"game_name":null,"gameres_name":"ball"}""",
-            new res_downloadstart { gameres_name = "ball" }.ToJson()
+            new QRVSdkServices.res_downloadstart { gameres_name = "ball" }.ToJson()
         );
         Assert.StartsWith("""{"mode_name":null,"mode_level":0,"activity_name":""", new game_start().ToJson());
     }

@@ -21,7 +21,11 @@ public static class LanguageHelper
         [SystemLanguage.Portuguese] = 130176,
     };
 
-    static readonly LocalDataInt setting = new(PlayerDataKey.SystemLanguage, LocalDataType.System, (int)DeviceLanguage);
+    static readonly LocalDataInt setting = new(
+        PlayerDataKey.SystemLanguage,
+        LocalDataType.System,
+        (int)(IsHaveLanguage(DeviceLanguage) ? DeviceLanguage : SystemLanguage.English)
+    );
 
     public static SystemLanguage SystemLanguage
     {
@@ -29,7 +33,7 @@ public static class LanguageHelper
         set => setting.Value = (int)value;
     }
 
-    /// <summary>The offered language that is closest to the machine's own.</summary>
+    /// <summary>The machine's own language, offered or not; English when it has no code.</summary>
     public static SystemLanguage DeviceLanguage => ClosestTo(Device.Language);
 
     /// <summary>Whether prices are shown in yuan.</summary>
@@ -106,6 +110,11 @@ public static class LanguageHelper
             ["zh", ..] => SystemLanguage.ChineseSimplified,
             ["ko", ..] => SystemLanguage.Korean,
             ["pt", ..] => SystemLanguage.Portuguese,
+            ["fr", ..] => SystemLanguage.French,
+            ["de", ..] => SystemLanguage.German,
+            ["it", ..] => SystemLanguage.Italian,
+            ["ja", ..] => SystemLanguage.Japanese,
+            ["es", ..] => SystemLanguage.Spanish,
             _ => SystemLanguage.English,
         };
 }

@@ -33,17 +33,25 @@ public sealed partial class DownloadServices
     /// <summary>Keeps one background download going while nothing else is being fetched.</summary>
     public void Update()
     {
-        if (backLoad is var (name, request) && request.IsDone)
-        {
-            backLoad = null;
-            if (!request.Succeeded)
-            {
-                LogHelper.LogError($"LoadAssetError {name}");
-                RemoveRequest(name);
-            }
-        }
+        CheckBackLoadCom();
         if (backLoad is null && NextBackLoad() is { } next)
-            backLoad = (next, Download(next));
+            StartBackLoad(next);
+    }
+
+    void StartBackLoad(string name) => backLoad = (name, Download(name));
+
+    // A download that has succeeded stays held until the loader claims it.
+    void CheckBackLoadCom()
+    {
+        if (backLoad is not (var name, { IsDone: true } request))
+            return;
+
+        backLoad = null;
+        if (request.Succeeded)
+            return;
+
+        LogHelper.LogError($"LoadAssetError {name}");
+        RemoveRequest(name);
     }
 
     static Action? CompletionOf(string name) =>

@@ -55,10 +55,10 @@ public sealed partial class AudioServices : Singleton<AudioServices>
             Log.Missing($"没有找到配置ID   {id}");
             return null;
         }
-        if (config.Priority <= 0 && CountPlaying(id) >= MostIdenticalSounds)
+        if (!CheckPlayingSound(config))
             return null;
 
-        var channel = idle.TryDequeue(out var free) ? free : new SceneAudio();
+        var channel = GetEffectAudioSource();
         channel.Complete = action;
         if (!channel.PlaySound(config, IsMute))
         {
@@ -100,6 +100,10 @@ public sealed partial class AudioServices : Singleton<AudioServices>
         if (!channel.IsEnding && playing.Contains(channel))
             ReturnToEffectPool(channel);
     }
+
+    SceneAudio GetEffectAudioSource() => idle.TryDequeue(out var free) ? free : new();
+
+    bool CheckPlayingSound(SoundConfig config) => config.Priority > 0 || CountPlaying(config.Id) < MostIdenticalSounds;
 
     int CountPlaying(int id)
     {

@@ -16,8 +16,7 @@ public sealed class CustomEffect
         EffectObject = effectObject;
         this.isLoop = isLoop;
         this.isFollowGamePause = isFollowGamePause;
-        for (var level = 1; level <= PartNames.Length; level++)
-            effectObject.Find(PartNames[level - 1])?.SetActive(Define.performance() >= level);
+        SetParticleByPerformance();
 
         emitters = effectObject.GetAllInChildren<ParticleEmitter>();
         foreach (var visual in effectObject.GetAllInChildren<Renderer>())
@@ -28,6 +27,12 @@ public sealed class CustomEffect
     public SceneObject? EffectObject { get; private set; }
 
     public Action? OnComplete { get; set; }
+
+    public void SetParticleByPerformance()
+    {
+        for (var level = 1; level <= PartNames.Length; level++)
+            EffectObject?.Find(PartNames[level - 1])?.SetActive(Define.performance() >= level);
+    }
 
     /// <summary>A looping or hidden effect never ends by itself.</summary>
     public bool IsEnd() =>

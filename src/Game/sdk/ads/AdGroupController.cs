@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace TellmarAd;
 
 /// <summary>Chooses the advertisement for an ad scene, waits for one to be ready and reports how it ended.</summary>
@@ -7,8 +5,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
 {
     // A group at this price is worth waiting for, even while a cheaper one is ready.
     const int PriceWorthWaiting = 10;
-    const float TickSeconds = 0.1f;
-    const int TicksToWait = 150;
+    const int WaitSeconds = 15;
     const int GeneralGroupType = 0;
 
     readonly GroupDict<int, AdGroupUse> adGroups = [];
@@ -18,16 +15,15 @@ public sealed class AdGroupController : Singleton<AdGroupController>
     string curSceneId = "";
     Action<bool>? completeAct;
     Action? outTimeOut;
-    Routine? waiting;
+    Action? waitShowLoad;
+
+    static ConfigService Tables => ConfigService.sharedInstance;
 
     public void Init()
     {
         LogTool.Log("AdGroupControllerInit");
-        var tables = ConfigService.sharedInstance;
-        foreach (var group in tables.GetAllList<AdGroup>().Where(row => row.AdUsePlatform == AdUsePlatform.ANDROID))
-            adGroups.AddItem(group.GroupType, new(group, [.. group.Units.Select(tables.Get<AdUnit>).OfType<AdUnit>()]));
-        foreach (var scene in tables.GetAllList<AdScene>())
-            adScenes.TryAdd(scene.Name, scene);
+        InitAdGroup();
+        InitAdScene();
     }
 
     /// <summary>An empty scene asks the general groups; an unknown one has no advertisement.</summary>
@@ -37,7 +33,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
     public void StartShow(string sceneId, Action? onWait, Action<bool>? onComplete, Action? onTimeOut)
     {
         LogTool.Log($"sceneId = {sceneId}");
-        waiting?.Stop();
+        CancelWait();
         (curSceneId, completeAct, outTimeOut) = (sceneId, onComplete, onTimeOut);
         if (GroupsOf(sceneId) is not { } groups)
         {
@@ -52,13 +48,13 @@ public sealed class AdGroupController : Singleton<AdGroupController>
             return;
         }
         onWait?.Invoke();
-        waiting = ticker.StartTask(ShowLoad(groups));
+        ShowLoad(groups);
     }
 
     /// <summary>Has the cheap groups load, unless a player is waiting for a show.</summary>
     public void PreLoad()
     {
-        if (waiting is null or { IsDone: true })
+        if (waitShowLoad is null)
             StartLoad(
                 adGroups.Values.SelectMany(ofType => ofType).Where(group => group.AdGroup.Price <= PriceWorthWaiting)
             );
@@ -74,7 +70,7 @@ public sealed class AdGroupController : Singleton<AdGroupController>
         (completeAct, outTimeOut) = (null, null);
         complete?.Invoke(showSuccess);
 
-        if (!int.TryParse(unitId, out var id) || ConfigService.sharedInstance.Get<AdUnit>(id) is not { } unit)
+        if (!int.TryParse(unitId, out var id) || Tables.Get<AdUnit>(id) is not { } unit)
             return;
         if (unit.Type == AdType.Video)
             videos.Count();
@@ -87,35 +83,50 @@ public sealed class AdGroupController : Singleton<AdGroupController>
         TrackEvent.Event("AdsShowSuccessCountPlatform");
     }
 
+    void InitAdGroup()
+    {
+        foreach (var group in Tables.GetAllList<AdGroup>().Where(row => row.AdUsePlatform == AdUsePlatform.ANDROID))
+            adGroups.AddItem(group.GroupType, new(group, [.. group.Units.Select(Tables.Get<AdUnit>).OfType<AdUnit>()]));
+    }
+
+    void InitAdScene() => Tables.GetAllList<AdScene>().ForEach(scene => adScenes.TryAdd(scene.Name, scene));
+
     static void StartLoad(IEnumerable<AdGroupUse> groups)
     {
         foreach (var group in groups)
             group.StartLoad();
     }
 
-    IEnumerator ShowLoad(List<AdGroupUse> groups)
+    void ShowLoad(List<AdGroupUse> groups)
     {
         StartLoad(groups);
-        for (var tick = 0; tick < TicksToWait; tick++)
-        {
-            yield return Wait.Seconds(TickSeconds);
+        var ticksLeft = WaitSeconds * AdTicker.TicksPerSecond;
+        waitShowLoad = () => TryShow(groups, isLastTry: --ticksLeft <= 0);
+        ticker.AddAction(waitShowLoad);
+    }
 
-            // A group that is still loading keeps its turn until the wait is over.
-            var next = groups.Find(group => group.IsAnyOneReady() || group.IsAnyOneInLoad());
-            if (next?.IsAnyOneReady() == true)
-            {
-                next.StartShow();
-                yield break;
-            }
-        }
-
-        if (groups.Find(group => group.IsAnyOneReady()) is { } ready)
+    // A group that is still loading keeps its turn until the wait is over.
+    void TryShow(List<AdGroupUse> groups, bool isLastTry)
+    {
+        var next = groups.Find(group => group.IsAnyOneReady() || (!isLastTry && group.IsAnyOneInLoad()));
+        if (next?.IsAnyOneReady() == true)
         {
-            ready.StartShow();
-            yield break;
+            CancelWait();
+            next.StartShow();
         }
-        TrackEvent.Event("AdWaitOutTime60s");
-        TimeOut();
+        else if (isLastTry)
+        {
+            TrackEvent.Event("AdWaitOutTime60s");
+            CancelWait();
+            TimeOut();
+        }
+    }
+
+    void CancelWait()
+    {
+        if (waitShowLoad is not null)
+            ticker.RemoveAction(waitShowLoad);
+        waitShowLoad = null;
     }
 
     // The completion goes too, or a stray close would reward a video that was never shown.

@@ -22,8 +22,8 @@ public sealed class QRVAdController : Singleton<QRVAdController>
     public bool IsAdReady(AdType adsType) =>
         adsType switch
         {
-            AdType.Video => AdsManager.Instance.IsVideoReady(),
-            AdType.Screen => AdsManager.Instance.IsInterstitialReady(),
+            AdType.Video => Logged("IsVideoAdReady", AdsManager.Instance.IsVideoReady()),
+            AdType.Screen => Logged("IsInterstitialReady", AdsManager.Instance.IsInterstitialReady()),
             _ => false,
         };
 
@@ -34,6 +34,12 @@ public sealed class QRVAdController : Singleton<QRVAdController>
             AdsManager.Instance.ShowVideoAds();
         else if (adsType == AdType.Screen)
             AdsManager.Instance.ShowInters();
+    }
+
+    static bool Logged(string question, bool answer)
+    {
+        LogTool.Log($"{question} {answer}");
+        return answer;
     }
 
     void VideoPlayOver(string code)

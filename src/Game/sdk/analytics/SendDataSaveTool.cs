@@ -14,10 +14,10 @@ public sealed class TellmarAnalysisSaveConfig
 public static class SendDataSaveTool
 {
     const string SavePath = "TellmarAnalysisSave/";
-    const string ConfigFile = SavePath + "TellmarAnalysisSaveConfig.txt";
+    const string ConfigFileName = SavePath + "TellmarAnalysisSaveConfig.txt";
     const int MaxLine = 50;
 
-    static readonly string BatchFile = EventFile("temp");
+    static readonly string BatchFile = EventFileName("temp");
     static readonly Queue<string> Waiting = [];
     static TellmarAnalysisSaveConfig? config;
     static bool isInSave;
@@ -54,12 +54,12 @@ public static class SendDataSaveTool
 
     static void Write(string line)
     {
-        if (FileIds.Count == 0 || Storage.ReadLines(EventFile(FileIds[^1])).Length >= MaxLine)
+        if (FileIds.Count == 0 || Storage.ReadLines(EventFileName(FileIds[^1])).Length >= MaxLine)
         {
             FileIds.Add(FileIds.LastOrDefault(-1) + 1);
             SaveConfig();
         }
-        Storage.AppendLine(EventFile(FileIds[^1]), line);
+        Storage.AppendLine(EventFileName(FileIds[^1]), line);
     }
 
     static string[] TakeOldest()
@@ -67,7 +67,7 @@ public static class SendDataSaveTool
         if (FileIds.Count == 0)
             return [];
 
-        var oldest = EventFile(FileIds[0]);
+        var oldest = EventFileName(FileIds[0]);
         var lines = Storage.ReadLines(oldest);
         Storage.WriteText(BatchFile, string.Concat(lines.Select(line => line + "\n")));
         Storage.Delete(oldest);
@@ -79,12 +79,12 @@ public static class SendDataSaveTool
     static TellmarAnalysisSaveConfig LoadConfig()
     {
         FileHelper.CheckPath(SavePath, isCreat: true);
-        return Json.Read<TellmarAnalysisSaveConfig>(Storage.ReadText(ConfigFile)) ?? new();
+        return Json.Read<TellmarAnalysisSaveConfig>(Storage.ReadText(ConfigFileName)) ?? new();
     }
 
-    static void SaveConfig() => Storage.WriteText(ConfigFile, Json.Write(config) + "\n");
+    static void SaveConfig() => Storage.WriteText(ConfigFileName, Json.Write(config) + "\n");
 
-    static string EventFile(object id) => $"{SavePath}TellmarAnalysisSaveFile{id}.txt";
+    static string EventFileName(object id) => $"{SavePath}TellmarAnalysisSaveFile{id}.txt";
 
     static bool Try(Action step)
     {

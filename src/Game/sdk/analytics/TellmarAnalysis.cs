@@ -54,7 +54,7 @@ public sealed partial class TellmarAnalysis : Singleton<TellmarAnalysis>
             ["DeviceTime"] = $"{TimeHelper.ClientNowMillisecond()}",
             ["DeviceType"] = $"{RuntimeInformation.OSArchitecture}",
             ["InstallTime"] = First("install_time"),
-            ["Language"] = Device.Language,
+            ["Language"] = $"{LanguageHelper.DeviceLanguage}",
             ["MediaSource"] = First("media_source"),
             ["OSVersion"] = RuntimeInformation.OSDescription,
             ["Platform"] = Platform,
@@ -118,7 +118,9 @@ public sealed partial class TellmarAnalysis : Singleton<TellmarAnalysis>
                 ["DeviceTime"] = $"{TimeHelper.ClientNowMillisecond()}",
             }
         );
-        form["JsonData"] = $"[{string.Join(',', batch)}]";
+        var events = form["JsonData"] = $"[{string.Join(',', batch)}]";
+        if (events.ContainsAny('?', '？'))
+            LogHelper.Log(events);
 
         for (var attempt = 0; attempt < UploadAttempts; attempt++)
         {

@@ -47,20 +47,66 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     public void ShowInters() => Plugin.Current?.ShowInters();
 
+    public void ShowInters(string slotId) => Plugin.Current?.ShowInters(slotId);
+
+    public void ShowBanner(int position) => Plugin.Current?.ShowBanner(position);
+
+    public void HideBanner() => Plugin.Current?.HideBanner();
+
+    public void SetTimeInterval(int time) => Plugin.Current?.SetTimeInterval(time);
+
+    public void ShowNativeAd() => Plugin.Current?.ShowNativeAd();
+
+    public void ShowNativeAd(int position) => Plugin.Current?.ShowNativeAd(position);
+
+    public void RemoveNativeAd() => Plugin.Current?.RemoveNativeAd();
+
+    public string GetAppChannel() => Plugin.Current?.GetAppChannel() ?? "";
+
+    public string GetGameBanhao() => Plugin.Current?.GetGameBanhao() ?? "";
+
+    public void JumpToPrivacyPolicyView() => Plugin.Current?.JumpToPrivacyPolicyView();
+
+    public void JumpToUserAgreementView() => Plugin.Current?.JumpToUserAgreementView();
+
+    public void OnBackPressed()
+    {
+        Log.Info("安卓——OnBackPressed");
+        Plugin.Current?.ShowExit();
+    }
+
     internal void NameReceivers()
     {
-        var onVideo = PluginAnswer.WithCode("广告回调Code: ", answer => VideoPlayOver?.Invoke(answer.Code));
-        Plugin.Receive("onVideoRewardedCallbackIOS", onVideo);
-        Plugin.Receive("onVideoRewardedCallback", (_ => TimeModule.IsLookVideo = false) + onVideo);
-
-        var onBack = PluginAnswer.WithCode("PressedCallback Code: ", answer => BackPressed?.Invoke(answer.Code));
-        Plugin.Receive("onBackPressedCallback", onBack);
-        Plugin.Receive("onBackPressedCallbackIOS", onBack);
-
+        Plugin.Receive(
+            "onVideoRewardedCallback",
+            text =>
+            {
+                TimeModule.IsLookVideo = false;
+                DataParse(text);
+            }
+        );
+        Plugin.Receive("onVideoRewardedCallbackIOS", DataParse);
+        Plugin.Receive("onBackPressedCallback", DataParseBackPressedCallback);
+        Plugin.Receive("onBackPressedCallbackIOS", DataParseBackPressedCallback);
         foreach (var kind in Enum.GetValues<EAdsCallBack>())
-            Plugin.Receive(
-                $"{kind}",
-                PluginAnswer.WithCode($"{kind}广告回调Code: ", answer => AdsCallBack?.Invoke(answer.Code, kind))
-            );
+            Plugin.Receive($"{kind}", text => DataParseAdsCallback(text, kind));
+    }
+
+    void DataParse(string text)
+    {
+        if (PluginAnswer.Read(text, "广告回调Code: ") is { } answer)
+            VideoPlayOver?.Invoke(answer.Code);
+    }
+
+    void DataParseAdsCallback(string text, EAdsCallBack kind)
+    {
+        if (PluginAnswer.Read(text, $"{kind}广告回调Code: ") is { } answer)
+            AdsCallBack?.Invoke(answer.Code, kind);
+    }
+
+    void DataParseBackPressedCallback(string text)
+    {
+        if (PluginAnswer.Read(text, "PressedCallback Code: ") is { } answer)
+            BackPressed?.Invoke(answer.Code);
     }
 }

@@ -1,8 +1,11 @@
+using System.Text.Json.Nodes;
+
 namespace QRVSDK;
 
 /// <summary>The bridge's side for purchases, their confirmation and lost orders.</summary>
 public sealed class IAPManager : Singleton<IAPManager>
 {
+    public const string FailedOrderListStr = "FailedOrderList";
     public const string Paid = "1";
     const string Started = "0";
     const string Failed = "-1";
@@ -30,33 +33,36 @@ public sealed class IAPManager : Singleton<IAPManager>
 
     internal void NameReceivers()
     {
-        Plugin.Receive("onPayResultCallback", PluginAnswer.WithCode("购买回调Code: ", OnPayResult));
-        Plugin.Receive("onNotifyResultCallback", PluginAnswer.WithCode("通知平台回调Code: ", OnNotifyResult));
-        Plugin.Receive(
-            "getFailedOrdersByPlatCallback",
-            PluginAnswer.WithCode("获得失败订单数据回调Code: ", OnFailedOrders)
-        );
+        Plugin.Receive("onPayResultCallback", DataParse);
+        Plugin.Receive("onNotifyResultCallback", DataParseNotifyResult);
+        Plugin.Receive("getFailedOrdersByPlatCallback", FailedOrderDataParse);
     }
 
-    void OnPayResult(PluginAnswer answer)
+    void DataParse(string text)
     {
-        if (answer.Code is Started or Paid)
-            OnPurchaseSucceedCall?.Invoke(answer.Code, answer["orderId"], answer["prodId"]);
-        else if (answer.Code == Failed)
-            OnPurchaseFailedCall?.Invoke(answer["errorMsg"], answer["prodId"]);
+        var answer = PluginAnswer.Read(text, "购买回调Code: ");
+        if (answer is { Code: Started or Paid } bought)
+            OnPurchaseSucceedCall?.Invoke(bought.Code, bought["orderId"], bought["prodId"]);
+        else if (answer is { Code: Failed } refused)
+            OnPurchaseFailedCall?.Invoke(refused["errorMsg"], refused["prodId"]);
     }
 
-    void OnNotifyResult(PluginAnswer answer)
+    void DataParseNotifyResult(string text)
     {
-        if (answer.Code == Consumed)
+        var answer = PluginAnswer.Read(text, "通知平台回调Code: ");
+        if (answer is { Code: Consumed })
             NotifyResultSucceed?.Invoke();
-        else if (answer.Code == Failed)
-            NotifyResultFailed?.Invoke(answer.Code, answer["errorCode"], answer["errorMsg"]);
+        else if (answer is { Code: Failed } refused)
+            NotifyResultFailed?.Invoke(refused.Code, refused["errorCode"], refused["errorMsg"]);
     }
 
-    void OnFailedOrders(PluginAnswer answer)
+    void FailedOrderDataParse(string text)
     {
-        if (answer.Code == Listed)
-            OnFailedOrderCallBack?.Invoke(Json.Write(answer.Fields));
+        if (PluginAnswer.Read(text, "获得失败订单数据回调Code: ") is not { Code: Listed, Fields: { } fields })
+            return;
+
+        if (fields[FailedOrderListStr] is JsonArray)
+            fields["code"] = int.Parse(Listed);
+        OnFailedOrderCallBack?.Invoke(Json.Write(fields));
     }
 }

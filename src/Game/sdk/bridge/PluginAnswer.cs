@@ -23,16 +23,17 @@ public readonly record struct PluginAnswer(JsonObject? Fields)
         }
     }
 
-    /// <summary>Makes a receiver that passes on only the answers that have a code.</summary>
-    internal static Action<string> WithCode(string codeCaption, Action<PluginAnswer> handler) =>
-        text =>
-        {
-            Log.Info($"get callback data: {text}");
-            var answer = Parse(text);
-            Log.Info(codeCaption + answer.Code);
-            if (answer.Code.Length == 0)
-                Log.Info("callback data invalid");
-            else
-                handler(answer);
-        };
+    /// <summary>Logs an answer as it arrives; null unless it has a code.</summary>
+    internal static PluginAnswer? Read(string text, string codeCaption)
+    {
+        Log.Info($"get callback data: {text}");
+        var answer = Parse(text);
+        Log.Info($"解析的dic为:{answer.Fields?.ToJsonString()}");
+        Log.Info(codeCaption + answer.Code);
+        if (answer.Code.Length > 0)
+            return answer;
+
+        Log.Info("callback data invalid");
+        return null;
+    }
 }

@@ -7,13 +7,13 @@ public sealed class GuideCashData
     public int count;
 }
 
-/// <summary>The reports' cache file; each run counts afresh and replaces it.</summary>
+/// <summary>What the reports remember: the games that were started, and how often each guide was reported.</summary>
 public sealed class CashData
 {
     public List<string> GameIsplayed = [];
     public string lastGameName = "";
-    public List<GuideCashData> StartguideCount = [];
-    public List<GuideCashData> CompleteguideCount = [];
+    public List<GuideCashData>? StartguideCount = [];
+    public List<GuideCashData>? CompleteguideCount = [];
 
     public static GuideCashData GetGuideCashData(int guideId, List<GuideCashData> counts)
     {
@@ -21,19 +21,5 @@ public sealed class CashData
             return known;
         counts.Add(new GuideCashData { guideId = guideId });
         return counts[^1];
-    }
-
-    public void SaveData()
-    {
-        var text = Json.Write(this);
-        Log.Info($"缓存SDK数据:{text}");
-        try
-        {
-            Storage.WriteText($"LocalFile/UserData/{AppSetting.MineGameName}CashData.txt", text);
-        }
-        catch (Exception error) when (Storage.IsFileError(error))
-        {
-            Log.Warning(error.Message);
-        }
     }
 }

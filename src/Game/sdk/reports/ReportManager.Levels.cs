@@ -7,101 +7,116 @@ public sealed partial class ReportManager
     const string LevelModeSuffix = "LevelModel";
 
     int modeLevel;
-    int? levelTimer;
+    int? levelLoopTimer;
+
+    bool EnterLvReport => levelLoopTimer is not null;
 
     public void NewReportGameStart(game_start record)
     {
-        CountForGameAndMode("starttimes");
-        CountForLevel("starttimes", record.mode_level);
-
+        CountForGameAndMode(ReportDefine.starttimes, ReportDefine.starttimesGameModel);
+        CountForLevel(ReportDefine.levelstarttimes, ReportDefine.levelFirsstarttimes, record.mode_level);
         record.mode_name = Mode;
         modeLevel = record.mode_level;
-        StopLevelTimer();
-        levelTimer = TimeModule.Instance.AddLoopTimer(ReportIntervalTimes, ReportLevelTime);
+        StopGameLoopTimer();
+        levelLoopTimer = StartPlayTimer(NewReportGameLevelTime);
         OnNewEvent(record);
     }
 
     public void NewReportGameProgress(game_progress record) => ReportInLevel(record, "关卡进度[GameProgress]");
+
+    public void NewReport_game_foreground(game_foreground record) => ReportInLevel(record, "关卡进度[foreground]");
+
+    public void NewReport_game_background(game_background record) => ReportInLevel(record, "关卡进度[background]");
+
+    public void NewReportGameFoul(game_foul record) => ReportInLevel(record, "关卡犯规[GameFoul]");
 
     public void NewReportGameRevive(game_revive record) => ReportInLevel(record, "关卡复活[GameRevive]");
 
     public void NewReportGamePause(game_pause record)
     {
         ReportInLevel(record, "关卡暂停[GamePause]");
-        if (levelTimer is { } timer)
+        if (levelLoopTimer is { } timer)
             TimeModule.Instance.PauseLoopTimer(timer);
     }
 
     public void NewReportGameContinue(game_continue record)
     {
         ReportInLevel(record, "关卡继续[GameContinue]");
-        if (levelTimer is { } timer)
+        if (levelLoopTimer is { } timer)
             TimeModule.Instance.PlayLoopTimer(timer);
     }
 
     public void NewReportGameFail(game_fail record)
     {
-        CountForGameAndMode("overtimes");
+        CountForGameAndMode(ReportDefine.overtimes, ReportDefine.overtimesGameModel);
         ReportInLevel(record, "关卡失败[GameFail]");
-        StopLevelTimer();
+        StopGameLoopTimer();
     }
 
     public void NewReportGameComplete(game_complete record)
     {
-        CountForGameAndMode("overtimes");
-        CountForLevel("overtimes", record.mode_level);
+        CountForGameAndMode(ReportDefine.overtimes, ReportDefine.overtimesGameModel);
+        CountForLevel(ReportDefine.levelovertimes, ReportDefine.levelFirstovertimes, record.mode_level);
         ReportInLevel(record, "关卡完成[GameComplete]");
-        StopLevelTimer();
+        StopGameLoopTimer();
+    }
+
+    public void NewReportGameSkip(game_skip record)
+    {
+        ReportInLevel(record, "关卡跳过[GameSkip]");
+        StopGameLoopTimer();
     }
 
     /// <summary>Unlike the others, sent also when no level is running.</summary>
     public void NewReportGameQuit(game_quit record)
     {
         SendWithLevelTime(record);
-        StopLevelTimer();
+        StopGameLoopTimer();
     }
 
     void ReportInLevel(LevelRecord record, string reportName)
     {
-        if (levelTimer is null)
-            Log.Error($"{reportName}上报不合法，请先开始关卡GameStart上报");
-        else
+        if (EnterLvReport)
             SendWithLevelTime(record);
+        else
+            Log.Error($"{reportName}上报不合法，请先开始关卡GameStart上报");
     }
 
     void SendWithLevelTime(LevelRecord record)
     {
-        record.mode_name = Mode;
-        record._duration = levelTimer is { } timer ? TimeModule.Instance.GetLoopTimerValue(timer) : 0;
+        (record.mode_name, record._duration) = (Mode, GetGameLevelTime());
         OnNewEvent(record);
     }
 
-    void ReportLevelTime(int seconds)
+    void NewReportGameLevelTime(int seconds)
     {
         var record = GetNewReportJsonData<level_gaming>(clearProperties: false);
         (record.mode_name, record.mode_level, record._duration) = (Mode, modeLevel, seconds);
         OnNewEvent(record);
     }
 
-    void StopLevelTimer()
+    int GetGameLevelTime() => levelLoopTimer is { } timer ? TimeModule.Instance.GetLoopTimerValue(timer) : 0;
+
+    void StopGameLoopTimer()
     {
-        if (levelTimer is { } timer)
+        if (levelLoopTimer is { } timer)
             TimeModule.Instance.RemoveLoopTimer(timer);
-        levelTimer = null;
+        levelLoopTimer = null;
     }
 
-    static void CountForGameAndMode(string counter)
+    void CountForGameAndMode(string gameKey, string modeKey)
     {
-        ReportEvent(counter, GameName);
+        ReportEvent(gameKey, GameName);
         if (Mode != AppSetting.NoMode)
-            ReportEvent($"{counter}_{GameName}", Mode);
+            ReportEvent(modeKey + GameName, Mode);
     }
 
-    static void CountForLevel(string counter, int level)
+    void CountForLevel(string everyKey, string firstKey, int level)
     {
         if (!Mode.EndsWith(LevelModeSuffix, StringComparison.Ordinal))
             return;
-        ReportEvent($"level{counter}_{GameName}", $"{level}");
-        OnEvenToOnlyOnce($"levelFirst{counter}_{GameName}", $"{level}");
+
+        ReportEvent(everyKey + GameName, $"{level}");
+        OnEvenToOnlyOnce(firstKey + GameName, $"{level}");
     }
 }

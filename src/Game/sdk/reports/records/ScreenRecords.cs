@@ -43,40 +43,21 @@ public sealed class guide_start : GuideRecord;
 /// <summary>A guide ends.</summary>
 public sealed class guide_complete : GuideRecord;
 
-/// <summary>A rewarded video, named by its ad scene.</summary>
-public abstract class VideoRecord : ActivityRecord
+/// <summary>A guide is passed over.</summary>
+public sealed class guide_skip : GuideRecord;
+
+/// <summary>The use of an element has had its outcome.</summary>
+public sealed class element_result : NewReportJsonPropertiesBase
 {
-    public string? video_name { get; set; }
+    public string? ui_name { get; set; }
+    public string? element_type { get; set; }
+    public string? element_name { get; set; }
     public string? mode_name { get; set; }
     public int mode_level { get; set; }
 }
 
-/// <summary>Its button is pressed.</summary>
-public sealed class video_click : VideoRecord;
-
-/// <summary>None is ready.</summary>
-public sealed class video_noAds : VideoRecord;
-
-/// <summary>One is about to be shown.</summary>
-public sealed class video_show : VideoRecord;
-
-/// <summary>It has been handed to the plug-in.</summary>
-public sealed class video_play : VideoRecord;
-
-/// <summary>It was watched to the end.</summary>
-public sealed class video_success : VideoRecord;
-
-/// <summary>It was closed early.</summary>
-public sealed class video_fail : VideoRecord;
-
-/// <summary>A bundle, named in a field so that it follows the properties in the JSON.</summary>
-public abstract class ResourceRecord : NewReportJsonPropertiesBase
+/// <summary>The order in which games are listed.</summary>
+public sealed class game_ui_sort : NewReportJsonPropertiesBase
 {
-    public string? gameres_name;
+    public string? game_sort { get; set; }
 }
-
-/// <summary>A bundle begins to load.</summary>
-public sealed class res_downloadstart : ResourceRecord;
-
-/// <summary>A bundle has loaded.</summary>
-public sealed class res_downloadover : ResourceRecord;

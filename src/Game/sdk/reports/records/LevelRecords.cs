@@ -51,18 +51,14 @@ public sealed class game_fail : LevelRecord;
 /// <summary>The battle is won.</summary>
 public sealed class game_complete : LevelRecord;
 
-/// <summary>The server has taken the result of a chapter.</summary>
-public sealed class game_unlock : LevelRecord;
+/// <summary>The battle is passed over.</summary>
+public sealed class game_skip : LevelRecord;
 
-/// <summary>A game mode is entered.</summary>
-public sealed class mode_start : NewReportJsonPropertiesBase
-{
-    public string? mode_name { get; set; }
-}
+/// <summary>The player breaks a rule.</summary>
+public sealed class game_foul : LevelRecord;
 
-/// <summary>Another stretch of a mode has been played.</summary>
-public sealed class mode_gaming : NewReportJsonPropertiesBase
-{
-    public string? mode_name { get; set; }
-    public int _duration { get; set; }
-}
+/// <summary>The game is put away during a battle.</summary>
+public sealed class game_background : LevelRecord;
+
+/// <summary>The game is brought back during a battle.</summary>
+public sealed class game_foreground : LevelRecord;
