@@ -55,7 +55,7 @@ public sealed class Camera : Component
     {
         public override Vector2 Size => camera.ViewSize / Sprite.UnitsPerPixel;
 
-        internal override void Draw(SKCanvas canvas, SKRect target, SKPaint paint) =>
-            camera.Draw(canvas, target, paint.ColorF.Alpha);
+        internal override void Draw(in Pen pen, SKRect target) =>
+            camera.Draw(pen.Canvas, target, pen.ReadyCanvas().ColorF.Alpha);
     }
 }

@@ -1,6 +1,3 @@
-using Caromancer.Engine.Ui;
-using SkiaSharp;
-
 namespace Caromancer.Engine;
 
 /// <summary>A short outlined text centred on its object, such as a damage number. Changing it costs nothing.</summary>
@@ -32,19 +29,19 @@ public sealed class Caption : Renderer
 
     internal override void Draw(in Stroke stroke)
     {
-        var unit = Size / GlyphSheet.FontSize;
-        var (x, half) = (0f, GlyphSheet.Cell * unit / 2);
+        var unit = Size / CaptionGlyphs.FontSize;
+        var x = 0f;
         foreach (var character in characters.AsSpan(0, length))
-            x -= GlyphSheet.PlaceOf(character).Advance * unit / 2;
+            x -= CaptionGlyphs.Of(character).Advance / 2;
 
-        stroke.Enter(stroke.ToWorld);
-        var paint = stroke.Paint(Color, false);
+        var pen = stroke.PenAt(Matrix3x2.CreateScale(unit) * stroke.ToWorld, Color);
         foreach (var character in characters.AsSpan(0, length))
         {
-            var (region, advance) = GlyphSheet.PlaceOf(character);
-            var target = SKRect.Create(x + advance * unit / 2 - half, -half, 2 * half, 2 * half);
-            stroke.Canvas.DrawImage(GlyphSheet.Image, region, target, Picture.Smooth, paint);
-            x += advance * unit;
+            var (raster, advance) = CaptionGlyphs.Of(character);
+            var target = raster.Bounds;
+            target.Offset(x + advance / 2, 0);
+            pen.Draw(raster, raster.Whole, target);
+            x += advance;
         }
     }
 }

@@ -8,17 +8,21 @@ public sealed class Display : IDisposable
 {
     const uint Rgba8 = 0x8058;
     const int StencilBits = 8;
+    const int AtlasSide = 2048;
     const int GpuCacheBytes = 96 << 20;
 
     static readonly SKColor letterbox = new(0xFF1B0C26);
 
     readonly GRContext? gpu;
+    readonly QuadBatch? batch;
     SKSurface surface = null!;
 
     Display(GRContext? gpu, int width, int height)
     {
         this.gpu = gpu;
         Resize(width, height);
+        if (gpu != null)
+            batch = new QuadBatch(new Atlas(gpu, AtlasSide));
     }
 
     public int Width { get; private set; }
@@ -76,7 +80,7 @@ public sealed class Display : IDisposable
     public void DrawPicture(Picture picture)
     {
         surface.Canvas.Clear();
-        picture.Draw(surface.Canvas, SKRect.Create(Width, Height), Paints.For(Color.White));
+        picture.Draw(new Pen(surface.Canvas, Paints.For(Color.White)), SKRect.Create(Width, Height));
     }
 
     public Color ColorAt(int x, int y)
@@ -97,6 +101,7 @@ public sealed class Display : IDisposable
 
     public void Dispose()
     {
+        batch?.Dispose();
         surface.Dispose();
         gpu?.Dispose();
     }
@@ -104,6 +109,7 @@ public sealed class Display : IDisposable
     void Draw(Action<SKCanvas> paint)
     {
         RasterCache.DisplayScale = Scale;
+        QuadBatch.Current = batch;
         var canvas = surface.Canvas;
         canvas.Clear(letterbox);
         var saved = canvas.Save();

@@ -38,31 +38,29 @@ public sealed class Line : Renderer
     {
         if (Picture == null)
             return;
-        var paint = stroke.Paint(Color, Additive);
         var nextDot = Spacing > 0 ? Time.Now * Crawl % Spacing : 0;
         for (var i = 1; i < Points.Length; i++)
         {
-            var length = EnterLeg(
-                stroke,
+            var (space, length) = Leg(
                 Vector2.Transform(Points[i - 1], stroke.ToWorld),
                 Vector2.Transform(Points[i], stroke.ToWorld)
             );
+            var pen = stroke.PenAt(space, Color, Additive);
             if (Spacing <= 0)
             {
-                Picture.Draw(stroke.Canvas, SKRect.Create(0, -Width / 2, length, Width), paint);
+                Picture.Draw(pen, SKRect.Create(0, -Width / 2, length, Width));
                 continue;
             }
             for (; nextDot < length; nextDot += Spacing)
-                Picture.Draw(stroke.Canvas, SKRect.Create(nextDot - Width / 2, -Width / 2, Width, Width), paint);
+                Picture.Draw(pen, SKRect.Create(nextDot - Width / 2, -Width / 2, Width, Width));
             nextDot -= length;
         }
     }
 
-    /// <summary>Lays the canvas's x axis along a leg and returns the leg's length.</summary>
-    internal static float EnterLeg(in Stroke stroke, Vector2 from, Vector2 to)
+    /// <summary>The space whose x axis lies along a leg, and the leg's length.</summary>
+    internal static (Matrix3x2 Space, float Length) Leg(Vector2 from, Vector2 to)
     {
         var along = (to - from).Normalized;
-        stroke.Enter(new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y));
-        return Vector2.Distance(from, to);
+        return (new Matrix3x2(along.X, along.Y, -along.Y, along.X, from.X, from.Y), Vector2.Distance(from, to));
     }
 }

@@ -14,17 +14,16 @@ public abstract class Picture
     public static Picture? Decode(byte[] bytes) =>
         bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? new BitmapPicture(image) : null;
 
-    internal abstract void Draw(SKCanvas canvas, SKRect target, SKPaint paint);
+    internal abstract void Draw(in Pen pen, SKRect target);
 
     /// <summary>Stretches the middle and keeps the corners, at <paramref name="unit"/> target units to a pixel.</summary>
-    internal virtual void DrawSliced(SKCanvas canvas, SKRect target, Insets corners, SKPaint paint, float unit = 1) =>
-        Draw(canvas, target, paint);
+    internal virtual void DrawSliced(in Pen pen, SKRect target, Insets corners, float unit = 1) => Draw(pen, target);
 
     sealed class BitmapPicture(SKImage image) : Picture
     {
         public override Vector2 Size => new(image.Width, image.Height);
 
-        internal override void Draw(SKCanvas canvas, SKRect target, SKPaint paint) =>
-            canvas.DrawImage(image, target, Smooth, paint);
+        internal override void Draw(in Pen pen, SKRect target) =>
+            pen.Canvas.DrawImage(image, target, Smooth, pen.ReadyCanvas());
     }
 }

@@ -21,14 +21,12 @@ public abstract class Renderer : Component
 /// <param name="ToWorld">From the renderer's object, as it is drawn this frame, to the world.</param>
 internal readonly record struct Stroke(SKCanvas Canvas, Matrix3x2 View, Matrix3x2 ToWorld, Color Tint, float Flash)
 {
-    /// <summary>Points the canvas at a space of the world, with y turned downwards as pictures have it.</summary>
-    public void Enter(in Matrix3x2 toWorld)
+    /// <summary>A pen for a space of the world, with y turned downwards as pictures have it.</summary>
+    public Pen PenAt(in Matrix3x2 toWorld, Color color, bool additive = false)
     {
         var m = toWorld * View;
-        Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        return new Pen(Canvas, m with { M21 = -m.M21, M22 = -m.M22 }, color * Tint, additive, Flash);
     }
-
-    public SKPaint Paint(Color color, bool additive) => Paints.For(color * Tint, additive, Flash);
 }
 
 /// <summary>Draws everything below its object together, at its own place in the order.</summary>

@@ -16,7 +16,7 @@ internal static class SceneDrawing
         var first = items.Count;
         foreach (var root in Scene.RootList)
             Gather(root, Matrix3x2.Identity, 1, layerMask, inGroup: false);
-        Flush(first, new Stroke(canvas, canvas.TotalMatrix.ToMatrix(), default, tint, 0));
+        DrawOn(canvas, first, tint);
     }
 
     /// <summary>Draws one tree, hosted or not; the canvas's matrix leads from the world (y upwards) to the device.</summary>
@@ -26,7 +26,7 @@ internal static class SceneDrawing
             return;
         var first = items.Count;
         GatherFrom(root, root.DrawnToWorld, root.Opacity, Layers.Everything, inGroup: false);
-        Flush(first, new Stroke(canvas, canvas.TotalMatrix.ToMatrix(), default, tint, 0));
+        DrawOn(canvas, first, tint);
     }
 
     public static void DrawGroup(SceneObject root, in Stroke stroke)
@@ -34,7 +34,7 @@ internal static class SceneDrawing
         var first = items.Count;
         for (var i = 0; i < root.Children.Count; i++)
             Gather(root.Children[i], stroke.ToWorld, 1, Layers.Everything, inGroup: true);
-        Flush(first, stroke);
+        DrawInOrder(first, stroke);
     }
 
     static void Gather(SceneObject node, in Matrix3x2 parentToWorld, float opacity, int layerMask, bool inGroup)
@@ -63,11 +63,18 @@ internal static class SceneDrawing
     static long SortKey(Renderer renderer, bool inGroup) =>
         inGroup ? renderer.Depth : ((long)SortingLayers.RankOf(renderer.SortingLayer) << 32) + renderer.SortingOrder;
 
-    static void Flush(int first, in Stroke stroke)
+    static void DrawOn(SKCanvas canvas, int first, Color tint)
+    {
+        var saved = canvas.Save();
+        DrawInOrder(first, new Stroke(canvas, canvas.TotalMatrix.ToMatrix(), default, tint, 0));
+        QuadBatch.Current?.Flush(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    static void DrawInOrder(int first, in Stroke stroke)
     {
         var end = items.Count;
         CollectionsMarshal.AsSpan(order)[first..].Sort();
-        var saved = stroke.Canvas.Save();
         for (var i = first; i < end; i++)
         {
             var item = items[(int)(order[i] & (1 << Item.IndexBits) - 1)];
@@ -80,7 +87,6 @@ internal static class SceneDrawing
                 Log.Exception(exception);
             }
         }
-        stroke.Canvas.RestoreToCount(saved);
         CollectionsMarshal.SetCount(items, first);
         CollectionsMarshal.SetCount(order, first);
     }

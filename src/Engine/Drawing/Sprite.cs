@@ -32,12 +32,12 @@ public sealed class Sprite : Renderer
     {
         if (Picture == null || Color.A <= 0)
             return;
-        stroke.Enter(stroke.ToWorld);
+        var pen = stroke.PenAt(stroke.ToWorld, Color, Additive);
         var extent = Size;
         var target = SKRect.Create(-Pivot.X * extent.X, -Pivot.Y * extent.Y, extent.X, extent.Y);
         if (Slice is { } corners)
-            Picture.DrawSliced(stroke.Canvas, target, corners, stroke.Paint(Color, Additive), UnitsPerPixel);
+            Picture.DrawSliced(pen, target, corners, UnitsPerPixel);
         else
-            Picture.Draw(stroke.Canvas, target, stroke.Paint(Color, Additive));
+            Picture.Draw(pen, target);
     }
 }

@@ -49,10 +49,10 @@ public sealed class SvgPicture : Picture
 
     public override string ToString() => file.Path;
 
-    internal override void Draw(SKCanvas canvas, SKRect target, SKPaint paint)
+    internal override void Draw(in Pen pen, SKRect target)
     {
         var stretch = new Vector2(target.Width, target.Height) / Size;
-        if (Rasters.At(DeviceScale(canvas, stretch)) is not { } raster)
+        if (Rasters.At(pen.DeviceScale(stretch)) is not { } raster)
             return;
         var ink = raster.Bounds;
         var inkTarget = SKRect.Create(
@@ -61,12 +61,12 @@ public sealed class SvgPicture : Picture
             ink.Width * stretch.X,
             ink.Height * stretch.Y
         );
-        canvas.DrawImage(raster.Image, inkTarget, Smooth, paint);
+        pen.Draw(raster, raster.Whole, inkTarget);
     }
 
-    internal override void DrawSliced(SKCanvas canvas, SKRect target, Insets corners, SKPaint paint, float unit = 1)
+    internal override void DrawSliced(in Pen pen, SKRect target, Insets corners, float unit = 1)
     {
-        if (Rasters.At(DeviceScale(canvas, new Vector2(unit))) is not { } raster)
+        if (Rasters.At(pen.DeviceScale(new Vector2(unit))) is not { } raster)
             return;
         Span<float> fromX = [0, corners.Left, Size.X - corners.Right, Size.X];
         Span<float> fromY = [0, corners.Top, Size.Y - corners.Bottom, Size.Y];
@@ -77,31 +77,21 @@ public sealed class SvgPicture : Picture
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
             raster.Draw(
-                canvas,
+                pen,
                 new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]),
-                new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
-                paint
+                new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1])
             );
     }
 
     /// <summary>Draws one region, given in the picture's pixels, at about <paramref name="deviceScale"/>.</summary>
-    internal void DrawRegion(SKCanvas canvas, SKRect region, SKRect target, float deviceScale, SKPaint paint) =>
-        Rasters.At(deviceScale)?.Draw(canvas, region, target, paint);
+    internal void DrawRegion(in Pen pen, SKRect region, SKRect target, float deviceScale) =>
+        Rasters.At(deviceScale)?.Draw(pen, region, target);
 
     // The ends shrink together when there is no room for both.
     static void Divide(Span<float> lines, float start, float end, float first, float last)
     {
         var fit = first + last > end - start ? (end - start) / (first + last) : 1;
         (lines[0], lines[1], lines[2], lines[3]) = (start, start + first * fit, end - last * fit, end);
-    }
-
-    static float DeviceScale(SKCanvas canvas, Vector2 stretch)
-    {
-        var matrix = canvas.TotalMatrix;
-        return Math.Max(
-            new Vector2(matrix.ScaleX, matrix.SkewY).Length() * Math.Abs(stretch.X),
-            new Vector2(matrix.SkewX, matrix.ScaleY).Length() * Math.Abs(stretch.Y)
-        );
     }
 
     SKSvg Record()

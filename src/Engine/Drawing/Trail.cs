@@ -54,12 +54,11 @@ public sealed class Trail : Renderer
     {
         if (Picture is not SvgPicture picture || count < 2)
             return;
-        var paint = stroke.Paint(Color, Additive);
         var deviceScale = Math.Abs(stroke.View.M11) * Width / picture.Size.Y;
         var covered = 0f;
         for (var i = 1; i < count && covered < reach; i++)
         {
-            var leg = Line.EnterLeg(stroke, marks[i], marks[i - 1]);
+            var (space, leg) = Line.Leg(marks[i], marks[i - 1]);
             var shown = Math.Min(leg, reach - covered);
             var region = new SKRect(
                 picture.Size.X * (1 - (covered + shown) / reach),
@@ -68,11 +67,10 @@ public sealed class Trail : Renderer
                 picture.Size.Y
             );
             picture.DrawRegion(
-                stroke.Canvas,
+                stroke.PenAt(space, Color, Additive),
                 region,
                 new SKRect(leg - shown, -Width / 2, leg, Width / 2),
-                deviceScale,
-                paint
+                deviceScale
             );
             covered += leg;
         }

@@ -14,6 +14,9 @@ public sealed partial class ParticleEmitter : Renderer
 {
     const int MostParticles = 256;
 
+    // Shared by all the copies of one template.
+    readonly Copies copies = new();
+
     Particle[] particles = [];
     int count;
     float clock;
@@ -81,20 +84,18 @@ public sealed partial class ParticleEmitter : Renderer
 
     internal override void Draw(in Stroke stroke)
     {
-        if (Picture == null)
+        if (Picture == null || count == 0 || (!Loop && !copies.HaveRoom()))
             return;
         var aspect = Picture.Size.Y / Picture.Size.X;
         foreach (ref var particle in particles.AsSpan(0, count))
         {
             var right = Align ? particle.Velocity.Normalized : Vector2.AtAngle(particle.Rotation);
             var place = new Matrix3x2(right.X, right.Y, -right.Y, right.X, particle.Position.X, particle.Position.Y);
-            stroke.Enter(InWorld ? place : place * stroke.ToWorld);
             var width = particle.Size * float.Lerp(1, Grow, GrowEase.At(particle.Age));
             var color = Color.Lerp(Color, EndColor ?? Color, particle.Age).Faded(OpacityAt(particle.Age));
             Picture.Draw(
-                stroke.Canvas,
-                SKRect.Create(-width / 2, -width * aspect / 2, width, width * aspect),
-                stroke.Paint(color, Additive)
+                stroke.PenAt(InWorld ? place : place * stroke.ToWorld, color, Additive),
+                SKRect.Create(-width / 2, -width * aspect / 2, width, width * aspect)
             );
         }
     }
@@ -165,6 +166,20 @@ public sealed partial class ParticleEmitter : Renderer
             if (IsAnyAlive(node.Children[i]))
                 return true;
         return false;
+    }
+
+    /// <summary>Beyond a dozen, more bursts of one kind in a frame are only glare. They still run their time unseen.</summary>
+    sealed class Copies
+    {
+        const int MostShown = 12;
+
+        (long Frame, int Count) shown;
+
+        public bool HaveRoom()
+        {
+            shown = (Time.Frame, shown.Frame == Time.Frame ? shown.Count + 1 : 1);
+            return shown.Count <= MostShown;
+        }
     }
 
     struct Particle

@@ -4,9 +4,9 @@ namespace Caromancer.Dev;
 sealed class CrowdedBattle
 {
     const int Balls = 200;
-    const int MostShotsInAFrame = 8;
+    const int MostShotsInAFrame = 4;
     const int MonsterKinds = 8;
-    const float HpScale = 1e7f;
+    const float HpScale = 2e5f;
 
     // Mostly plain, as a hero's magazine is, with fire, ice, thunder, laser and bomb balls among them.
     static readonly int[] Magazine =
@@ -18,6 +18,9 @@ sealed class CrowdedBattle
         1005,
         1006,
     ];
+
+    // Some get through to rattle along the top wall, as in a good volley.
+    static readonly Vector2 BehindTheCrowd = new(0, 3.9f);
 
     readonly Hero hero = HeroServices.Instance.GetMyHero();
     int shots;
@@ -44,7 +47,7 @@ sealed class CrowdedBattle
         for (var i = 0; i < MostShotsInAFrame && balls.CurBattleBall.Count < Balls; i++, shots++)
             balls.ShotBall(
                 hero,
-                HeroServices.Instance.GetMyHeroShotPint().Position,
+                shots % 3 == 0 ? BehindTheCrowd : HeroServices.Instance.GetMyHeroShotPint().Position,
                 Magazine[shots % Magazine.Length],
                 Vectors.AtAngle(20 + shots * 37 % 140)
             );

@@ -50,7 +50,7 @@ sealed partial class Painter
     public void DrawPicture(Picture picture, Vector2 corner, Vector2 size, bool additive)
     {
         if (!canvas.QuickReject(RectOf(corner, size)))
-            picture.Draw(canvas, RectOf(corner, size), look.Paint(additive));
+            picture.Draw(new Pen(canvas, look.Paint(additive)), RectOf(corner, size));
     }
 
     /// <summary>The edges are scaled as for a box of the size <paramref name="whole"/>, of which this is the filled share.</summary>
@@ -62,7 +62,7 @@ sealed partial class Painter
             : edges.X == 0 ? whole.X / picture.Size.X
             : Math.Min(1, Math.Min(whole.X / edges.X, whole.Y / edges.Y));
         var insets = new Insets(slice.X, slice.Y, slice.Z, slice.W);
-        picture.DrawSliced(canvas, RectOf(corner, size), insets, look.Paint(additive), unit);
+        picture.DrawSliced(new Pen(canvas, look.Paint(additive)), RectOf(corner, size), insets, unit);
     }
 
     public void DrawText(TextBlock block, Vector2 corner) => block.Draw(canvas, corner, look.Paint(false));

@@ -14,7 +14,7 @@ public sealed class WorldPanel : Renderer
         if (Content is null)
             return;
         var pivot = Content.TopLeft + Content.Pivot * Content.Size;
-        stroke.Enter(stroke.ToWorld);
+        stroke.PenAt(stroke.ToWorld, Color.White).ReadyCanvas();
         stroke.Canvas.Scale(Sprite.UnitsPerPixel);
         stroke.Canvas.Translate(-pivot.X, -pivot.Y);
         Painter.Paint(stroke.Canvas, Content, stroke.Tint);

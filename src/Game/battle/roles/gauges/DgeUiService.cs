@@ -5,12 +5,19 @@ public sealed class DgeUiService : Singleton<DgeUiService>
 {
     const string Template = "Com_DamageText";
 
+    // More than this hide the board and each other, so the oldest makes way.
+    const int MostShown = 48;
+
     readonly Stack<DamageUI> uiStack = [];
+    readonly List<DamageUI> shown = [];
 
     /// <summary>A text at a place in the world. It hangs on no combatant, so a killing blow's number outlasts its victim.</summary>
     public DamageUI GetDgeUI(Vector2 position, float scale)
     {
+        if (shown.Count == MostShown)
+            Recycle(shown[0]);
         var text = uiStack.TryPop(out var idle) ? idle : Create();
+        shown.Add(text);
         text.Model.Teleport(position);
         text.Model.LocalScale = new(scale);
         text.Model.SetActive(true);
@@ -19,6 +26,7 @@ public sealed class DgeUiService : Singleton<DgeUiService>
 
     public void Recycle(DamageUI text)
     {
+        shown.Remove(text);
         text.Model.SetActive(false);
         uiStack.Push(text);
     }
