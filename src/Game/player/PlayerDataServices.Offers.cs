@@ -6,7 +6,7 @@ public sealed partial class PlayerDataServices
     const int HomeShareFunction = 29;
 
     readonly LocalDataCus_Web<LocalADData> localAD_OffLineFast = new(PlayerDataKey.OffLineFast, new());
-    readonly Dictionary<int, int> shareCounts = [];
+    readonly Dictionary<int, int> shareMegs = [];
 
     /// <summary>Whether the player lets vouchers stand in for advertisements.</summary>
     public LocalDataBool GuangGaoJuan { get; } = new(PlayerDataKey.GuangGaoJuan, true, LocalDataType.Player);
@@ -56,7 +56,7 @@ public sealed partial class PlayerDataServices
 
     public void SyncWeb_Share(IEnumerable<ShareMeg>? data)
     {
-        shareCounts.Clear();
+        shareMegs.Clear();
         foreach (var share in data ?? [])
             SyncWeb_Share(share.configId, share.count);
     }
@@ -64,14 +64,14 @@ public sealed partial class PlayerDataServices
     public void SyncWeb_Share(int shareID, int have)
     {
         if (CanShare)
-            shareCounts[shareID] = have;
+            shareMegs[shareID] = have;
     }
 
     public int GetShareCount(int shareID)
     {
         if (!CanShare)
             return 0;
-        if (!shareCounts.TryGetValue(shareID, out int count))
+        if (!shareMegs.TryGetValue(shareID, out int count))
             LogHelper.LogError($"未知分享配置{shareID}");
         return count;
     }

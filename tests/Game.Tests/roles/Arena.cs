@@ -16,7 +16,7 @@ public abstract class Arena : IDisposable
     {
         [typeof(ChapterConfig)] =
         [
-            "Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 Boss=120 HasChild=false BossHp=1:50 SkillGroupLimit=1",
+            "Id=10001 Index=1 MapId=1000 LevelNum=1 BaseHp=100 BaseATK=100 Boss=120 HasChild=false BossHp=1:50 SkillGroupLimit=1 TurntableReward=100|5",
         ],
         [typeof(LevelConfig)] = ["Id=100101 ChapterIndex=1 Level=1 MonsterHpRatio=10"],
         [typeof(HeroConfig)] = ["Id=1000 BasePropertity=10100:1000|10200:100"],
@@ -77,7 +77,8 @@ public abstract class Arena : IDisposable
         }
     }
 
-    protected virtual bool IsFault(LogEntry entry) => entry.Level == LogLevel.Exception || entry.Text.Contains("has no animation");
+    protected virtual bool IsFault(LogEntry entry) =>
+        entry.Level == LogLevel.Exception || entry.Text.Contains("has no animation");
 
     /// <summary>A monster that is through its birth.</summary>
     protected Monster Spawn(int id, int x = 5, int y = 9)

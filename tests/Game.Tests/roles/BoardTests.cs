@@ -68,7 +68,16 @@ public sealed class BoardTests : Arena
     {
         var quotas = new LevelMonster();
         quotas.InitInfos(["101:1,1", "102:2,2"]);
-        Assert.Equal([101, 102, 102, SlimeId], Enumerable.Range(0, 4).Select(_ => quotas.NextID()));
+        Assert.Equal(
+            [101, 102, 102, SlimeId],
+            Enumerable
+                .Range(0, 4)
+                .Select(_ =>
+                {
+                    quotas.TryGetID(out var id);
+                    return id;
+                })
+        );
     }
 
     [IsolatedFact]

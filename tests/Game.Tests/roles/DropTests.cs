@@ -37,4 +37,20 @@ public sealed class DropTests : Arena
 
         Assert.Equal((25, 2), (Drops.GetDropNum(GoodsId.Gold), Drops.GetDropNum(5000, 1)));
     }
+
+    [IsolatedFact]
+    public void A_resumed_battle_counts_the_prize_of_the_wheel_as_gold_only_if_it_was_gold()
+    {
+        const int DoubleGold = 10003;
+        const int DoubleGems = 10004;
+
+        Assert.Equal([200, 0, 0], new[] { DoubleGold, DoubleGems, 0 }.Select(GoldAfterResume));
+
+        static int GoldAfterResume(int prize)
+        {
+            PlayerDataServices.Instance.TurnplateAwardID.Value = prize;
+            Drops.RestoreSaveRewardData();
+            return Drops.TurnplateAwardGlod;
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Caromancer.Engine;
 using Tellmar;
 
 namespace Caromancer.Game.Tests;
@@ -7,6 +8,7 @@ public sealed class MonsterTests : Arena
     const int BeetleId = 102;
     const int ArcherId = 103;
     const int KingSlimeId = 117;
+    const int MagmaKingId = 141;
 
     [IsolatedFact]
     public void Every_monster_is_born_plays_its_turns_and_dies_without_holding_up_the_round()
@@ -100,6 +102,38 @@ public sealed class MonsterTests : Arena
         Monsters.RestoreSaveBattleCellObj();
 
         Assert.Equal(before, Board());
+    }
+
+    [IsolatedFact]
+    public void Blobs_leap_in_the_colour_of_their_slime_and_leave_with_the_board()
+    {
+        foreach (var (id, colour) in new[] { (KingSlimeId, "#3FA9F5"), (MagmaKingId, "#FF8E32") })
+        {
+            Spawn(id, 4, 8).CurHP = 0;
+            Run(0.1f);
+            Assert.Equal(Enumerable.Repeat(Color.Parse(colour), 4), BlobColours());
+
+            Monsters.RecycleAllCellObj();
+            MissileService.Instance.RecycleAllMissile();
+            Run(1);
+            Assert.Empty(BlobColours());
+        }
+
+        static IEnumerable<Color> BlobColours() =>
+            Define
+                .Effect.Children.Where(effect => effect.IsActiveSelf && effect.Find("Drips") is not null)
+                .Select(blob => blob.Find("Body")!.Get<Sprite>()!.Color);
+    }
+
+    [IsolatedFact]
+    public void A_late_blow_on_a_monster_that_is_back_in_its_pool_does_not_count()
+    {
+        var slime = Spawn(SlimeId);
+        slime.CurHP = 0;
+        RunUntil(Monsters.IsAllMonsterDieEnd);
+
+        Assert.False(slime.Hurt(Hero, ElementType.Fire, 1, HitDir.None));
+        Assert.Null(Hero.Target);
     }
 
     static List<(int, BoardPos, float, float)> Board() =>

@@ -71,6 +71,21 @@ public sealed class ResumeTests
     }
 
     [IsolatedFact]
+    public void The_resumed_parts_of_a_lesser_boss_do_not_stand_for_the_boss_of_the_chapter()
+    {
+        const int SlimePrince = 115;
+        using var game = Begin();
+        Monsters.CreateMonsters([new(SlimePrince, new(5, 5), bossSplit: true)], 1, 1);
+        Snapshots.SaveData();
+
+        GameController.Instance.BackToLogin();
+        game.AcceptResume();
+
+        Assert.Single(Monsters.CurBossLst);
+        Assert.False(LevelService.Instance.existBoss);
+    }
+
+    [IsolatedFact]
     public void Each_account_on_a_device_is_offered_its_own_battle()
     {
         using var game = Begin();

@@ -35,6 +35,24 @@ public sealed class VolleyTests
     }
 
     [IsolatedFact]
+    public void A_kill_by_poison_as_the_turn_begins_sets_off_the_skills_that_wait_for_a_kill()
+    {
+        const int PlagueMask = 10512;
+        using var game = OnBoardOf((5, 9), (7, 9));
+        var (victim, neighbour) = (Monsters.CurMonsters[0], Monsters.CurMonsters[1]);
+        MyHero.BuffState.AddBuff(PlagueMask, MyHero);
+        neighbour.SetPropertyScale(1000, 1);
+        victim.CurHP = 1;
+        victim.BuffState.AddBuff(BuffIds.MonsterPoison, MyHero);
+
+        Battles.CurrentBattle!.ForceChangeToMove();
+        game.RunUntil(() => Flow == FlowType.PlayerReadyAttack);
+
+        Assert.True(victim.IsKilled);
+        Assert.True(neighbour.BuffState.HaveBuff(BuffIds.MonsterPoison));
+    }
+
+    [IsolatedFact]
     public void Every_ball_follows_the_aim_and_the_hero_walks_to_where_the_first_one_lands()
     {
         using var game = OnBoardOf((11, 13));

@@ -38,12 +38,7 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
         (GObj, Config, HashCode) = (model, config, model.Id);
         BuffState = BallBuffServices.Instance.InitBuffState(this);
         ballTailing = new(model);
-        effects =
-        [
-            .. config
-                .ElementEffect.Select(id => ElementEffectServices.Instance.GetElementEffects(id, this))
-                .OfType<ElementEffectBase>(),
-        ];
+        InitEffects();
     }
 
     public override void Active() { }
@@ -136,4 +131,11 @@ public abstract class BallBase : GobjBase, IBuffState, IEffectOwner
         if (look.ActiveTime > 0)
             effect?.StartDelayRecycle(look.ActiveTime);
     }
+
+    void InitEffects() =>
+        effects = [
+            .. Config
+                .ElementEffect.Select(id => ElementEffectServices.Instance.GetElementEffects(id, this))
+                .OfType<ElementEffectBase>(),
+        ];
 }

@@ -17,18 +17,12 @@ public sealed partial class BallServices
 
     public void AddBall(List<int> magazine, int id, int num)
     {
-        var added = Enumerable.Repeat(id, Math.Max(0, num));
-        if (RowOf(id).AddPos is AtFront or KeptLast)
-        {
-            magazine.InsertRange(RowOf(id).AddPos == AtFront ? 0 : magazine.Count, added);
-            return;
-        }
-        // The first ball never counts among those kept last, and their order is reversed.
-        var tail = magazine.Count;
-        while (tail > 1 && RowOf(magazine[tail - 1]).AddPos == KeptLast)
-            tail--;
-        magazine.Reverse(tail, magazine.Count - tail);
-        magazine.InsertRange(tail, added);
+        if (IsLastBall(id))
+            AddToLast(magazine, id, num);
+        else if (RowOf(id).AddPos == AtFront)
+            AddToFirst(magazine, id, num);
+        else
+            AddToListLast(magazine, id, num);
     }
 
     public int GetBallId(ShotBall shooter, int id) =>
@@ -52,9 +46,32 @@ public sealed partial class BallServices
     {
         var magazine = hero.ShotBallAttack.CurHaveBall;
         for (var i = 0; i < magazine.Count; i++)
-            if (RowOf(magazine[i]) is { LevelUp: not 0 } row && row.ElementType == element)
+        {
+            if (ConfigService.sharedInstance.Get<BallConfig>(magazine[i]) is not { } row)
+                LogHelper.LogError($"没有找到当前球的信息{magazine[i]},当前错误{nameof(BallConfig)} has no such row");
+            else if (row.LevelUp != 0 && row.ElementType == element)
                 magazine[i] = row.LevelUp;
+        }
     }
+
+    static bool IsLastBall(int id) => RowOf(id).AddPos == KeptLast;
+
+    static void AddToFirst(List<int> magazine, int id, int num) => Insert(magazine, 0, id, num);
+
+    static void AddToLast(List<int> magazine, int id, int num) => Insert(magazine, magazine.Count, id, num);
+
+    /// <summary>Adds ahead of the balls kept last, whose order is reversed. The first ball never counts among them.</summary>
+    static void AddToListLast(List<int> magazine, int id, int num)
+    {
+        var tail = magazine.Count;
+        while (tail > 1 && IsLastBall(magazine[tail - 1]))
+            tail--;
+        magazine.Reverse(tail, magazine.Count - tail);
+        Insert(magazine, tail, id, num);
+    }
+
+    static void Insert(List<int> magazine, int index, int id, int num) =>
+        magazine.InsertRange(index, Enumerable.Repeat(id, Math.Max(0, num)));
 
     static BallConfig RowOf(int id) =>
         ConfigService.sharedInstance.Get<BallConfig>(id)

@@ -18,7 +18,7 @@ public sealed partial class BallServices : Singleton<BallServices>
     const float UpSpeedInterval = 7;
     const float RecallDelay = 1;
 
-    readonly KeyedPool<int, BallBase> idle = new();
+    readonly KeyedPool<int, BallBase> ballPool = new();
     readonly List<BallBase> stepping = [];
     Clock? upSpeedCountDown;
     int elementBallHitCount = 1;
@@ -42,7 +42,7 @@ public sealed partial class BallServices : Singleton<BallServices>
 
     public BallBase GetBallFromPool(int id)
     {
-        if (!idle.TryTake(id, out var ball))
+        if (!ballPool.TryTake(id, out var ball))
             ball = CreateBall(id);
         ball.OutPoolResetData();
         return ball;
@@ -59,9 +59,8 @@ public sealed partial class BallServices : Singleton<BallServices>
     /// <summary>Puts a ball into play.</summary>
     public void SetBallDir(BallBase ball, Hero hero, Vector2 position, Vector2 direction)
     {
-        CurBattleBall.Add(ball);
         ball.SetPos(position);
-        ball.GObj.SetActive(true);
+        Add2Battle(ball);
         ball.Shot(direction.Normalized, hero);
     }
 
@@ -70,7 +69,7 @@ public sealed partial class BallServices : Singleton<BallServices>
         CurBattleBall.Remove(ball);
         ball.GObj.SetActive(false);
         ball.ResetData();
-        idle.Put(ball.Config.Id, ball);
+        ballPool.Put(ball.Config.Id, ball);
     }
 
     /// <summary>A ball has landed.</summary>
@@ -127,7 +126,7 @@ public sealed partial class BallServices : Singleton<BallServices>
     {
         upSpeedCountDown?.isTerminate = true;
         if (!MonsterServices.Instance.IsAllMonsterDie())
-            upSpeedCountDown = TimerService.Instance.Decrease(UpSpeedInterval, () => SetAllBallSpeed(UpSpeed));
+            upSpeedCountDown = TimerService.Instance.Decrease(UpSpeedInterval, BallSpeedUp);
     }
 
     public bool IsBallDown() => FirstRecycleBall is not null || CurBattleBall.Count == 0;
@@ -158,7 +157,7 @@ public sealed partial class BallServices : Singleton<BallServices>
     }
 
     public List<BuffState> GetAllBallStates() =>
-        [.. CurBattleBall.Concat(idle.All).Select(ball => ball.BuffState).Where(buffs => buffs.HaveBuff())];
+        [.. CurBattleBall.Concat(ballPool.All).Select(ball => ball.BuffState).Where(buffs => buffs.HaveBuff())];
 
     /// <summary>What one hit adds to the combo.</summary>
     public int GetBallHitCount(ElementType element) => element == ElementType.Normal ? 1 : elementBallHitCount;
@@ -179,15 +178,26 @@ public sealed partial class BallServices : Singleton<BallServices>
                 : throw new InvalidOperationException("There is no plain ball.");
         }
         model.SetParent(Define.Ball);
-        BallBase ball = id switch
+        var ball = GetBallBase(config);
+        ball.Init(model, config);
+        return ball;
+    }
+
+    static BallBase GetBallBase(BallConfig config) =>
+        config.Id switch
         {
             DrillBallId => new DrillBall(),
             MissileBallId => new SkillMissileBall(),
             _ => new NormalBall(),
         };
-        ball.Init(model, config);
-        return ball;
+
+    void Add2Battle(BallBase ball)
+    {
+        CurBattleBall.Add(ball);
+        ball.GObj.SetActive(true);
     }
+
+    void BallSpeedUp() => SetAllBallSpeed(UpSpeed);
 
     void SetAllBallSpeed(float speed)
     {

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>A ball that passes through monsters, hitting each. Its root only enters them; a child bounces off the walls.</summary>
-public sealed class DrillBall : NormalBall
+public sealed class DrillBall : IgnoreBlock
 {
     public const string BouncingChild = "Bouncer";
 
@@ -9,15 +9,6 @@ public sealed class DrillBall : NormalBall
     {
         GObj.Add(new BallMono(null, Pierce));
         GObj.Find(BouncingChild)!.Add(new BallMono(Bounce, Enter));
-    }
-
-    protected override void HitAction(Monster monster, Vector2 position)
-    {
-        OwnerRole.Target = monster;
-        Hurt(monster);
-        OwnerRole.AddComboCount(this);
-        PlayHitEffect(position);
-        TriggerEffects();
     }
 
     void Pierce(Collider other)

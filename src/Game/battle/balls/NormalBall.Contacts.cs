@@ -42,7 +42,7 @@ public partial class NormalBall
         if (other.Owner.Tag == CellObject.Tag)
             MonsterServices.Instance.GetCellObject(other.Owner.Id)?.PickUp();
         else if (other.Owner.Tag == BottomWallTag && ReadyRecycle && phase == Phase.Flying)
-            Land(other);
+            TriggerEnterAction(other);
         else if (other.Owner.Tag == BottomWallTag)
             ReadyRecycle = true;
     }

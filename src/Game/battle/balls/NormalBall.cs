@@ -6,7 +6,7 @@ public partial class NormalBall : BallBase
     const float HomingSpeed = 18;
     const float HomeDistanceSquared = 1;
     const float SlideEndSquared = 0.3f;
-    const float RestSeconds = 0.02f;
+    const float BallWaitTime = 0.02f;
     const float GraceSeconds = 1;
     const float LongestFlight = 100;
 
@@ -69,11 +69,11 @@ public partial class NormalBall : BallBase
             case Phase.Sliding:
                 Slide();
                 break;
-            case Phase.Resting when (rested += Time.FixedDelta) > RestSeconds:
+            case Phase.Resting when (rested += Time.FixedDelta) > BallWaitTime:
                 Recycle();
                 break;
             case Phase.FlyingHome:
-                FlyHome();
+                Fly2Target();
                 break;
         }
         GuardAgainstSticking();
@@ -113,7 +113,7 @@ public partial class NormalBall : BallBase
             ForceRecycle();
     }
 
-    void Land(Collider strip)
+    void TriggerEnterAction(Collider strip)
     {
         IsActive = false;
         if (Balls.FirstRecycleBall is not { } first)
@@ -142,7 +142,7 @@ public partial class NormalBall : BallBase
         SetSleep(true);
     }
 
-    void FlyHome()
+    void Fly2Target()
     {
         Head((OwnerRole.Position - Position).Normalized);
         if (Vector2.DistanceSquared(Position, OwnerRole.Position) < HomeDistanceSquared)

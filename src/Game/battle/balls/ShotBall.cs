@@ -75,10 +75,12 @@ public sealed class ShotBall : HeroAttack
         shotBallCount?.Hide();
     }
 
-    public void ShowCurHaveBallCount()
+    public void ShowCurHaveBallCount() => ShowBallCount(CurHaveBall.Count);
+
+    void ShowBallCount(int count)
     {
         shotBallCount?.Show();
-        shotBallCount?.SetText(CurHaveBall.Count);
+        shotBallCount?.SetText(count);
     }
 
     void Fire()

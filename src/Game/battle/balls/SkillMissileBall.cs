@@ -51,7 +51,10 @@ public sealed class SkillMissileBall : BallBase
             return;
         TriggerEffects();
         PlayHitEffect(target.Position);
-        if (IsActive)
-            ForceRecycle();
+        // Its own element effect normally takes it out of play.
+        if (!IsActive)
+            return;
+        ForceRecycle();
+        LogHelper.LogWarning("导弹没有被回收掉");
     }
 }

@@ -6,7 +6,7 @@ public readonly record struct BuffShowUIData(BuffShowUiConfig ShowUiConfig, Buff
 // What a battle hands out, and the battle-wide additions that buffs change.
 public sealed partial class BattleServices
 {
-    const int RankBossBuffDisplay = 10000;
+    const int RankShowBuffID = 10000;
 
     readonly List<BuffShowUIData> rankShowBuff = [];
 
@@ -90,7 +90,7 @@ public sealed partial class BattleServices
         rankShowBuff.Clear();
         if (
             MonsterServices.Instance.CurBossLst is [var boss, ..]
-            && ConfigService.sharedInstance.Get<BuffShowUiConfig>(RankBossBuffDisplay) is { } display
+            && ConfigService.sharedInstance.Get<BuffShowUiConfig>(RankShowBuffID) is { } display
             && boss.BuffState.HaveBuff(display.BuffId, out var buff)
         )
             rankShowBuff.Add(new(display, buff));

@@ -7,8 +7,6 @@ public sealed partial class BattleServices : Singleton<BattleServices>
 
     const int RejectedTitleText = 302156;
     const int RejectedText = 302176;
-    const int YesText = 110001;
-    const int NoText = 110002;
 
     readonly Dictionary<BattleType, BattleBase> battles;
     readonly OrderedDictionary<int, ChapterConfig> chapterConfigs = [];
@@ -96,21 +94,21 @@ public sealed partial class BattleServices : Singleton<BattleServices>
     public bool CheckSkillClose() => !UIServices.Instance.IsWindowOpen(UiEnum.Panel_SelectSkill);
 
     /// <summary>The server has rejected a battle report.</summary>
-    public void OnVeriftBackError(long code) =>
+    public void OnVeriftBackError(long code)
+    {
         UIServices.Instance.OpenCommonPopWindow(
             LanguageHelper.GetLanguage(RejectedTitleText),
             LanguageHelper.GetLanguage(RejectedText),
-            () =>
-            {
-                GameController.Instance.BackToLogin();
-                RestoreGameService.Instance.ClearSaveData(false);
-            },
-            null,
-            UIPopWindowController.Style.OK,
-            YesText,
-            NoText,
-            UiLayer.Highest
+            OnTrue,
+            style: UIPopWindowController.Style.OK
         );
+
+        static void OnTrue()
+        {
+            GameController.Instance.BackToLogin();
+            RestoreGameService.Instance.ClearSaveData(false);
+        }
+    }
 
     void MonsterOnHurt(Monster monster, float hurtValue) => OnBattleData.AddHarmValue(monster, hurtValue);
 

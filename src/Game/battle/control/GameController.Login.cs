@@ -23,15 +23,8 @@ public partial class GameController
     public void InitPlayerData()
     {
         var player = PlayerDataServices.Instance;
-        player.IsNewPlayer();
-        Log.Info(LanguageHelper.GetLanguageBranch());
-        if (player.DayFirtLogin)
-            RefreshDayData(isFirst: true);
-        if (IsInit)
-            RefreshGameData();
-        else
-            InitGameData();
-        TimeOperateGiftServices.Instance.SetEvent(true);
+        LoadPlayerData();
+        CallFirstMethod();
 
         player.CheckItemData();
         player.LastLoadDataGameVersion.Value = Device.AppVersion;
@@ -72,6 +65,23 @@ public partial class GameController
             style: UIPopWindowController.Style.OK,
             layer: UiLayer.Highest
         );
+
+    static void LoadPlayerData()
+    {
+        PlayerDataServices.Instance.IsNewPlayer();
+        Log.Info(LanguageHelper.GetLanguageBranch());
+    }
+
+    void CallFirstMethod()
+    {
+        if (PlayerDataServices.Instance.DayFirtLogin)
+            RefreshDayData(isFirst: true);
+        if (IsInit)
+            RefreshGameData();
+        else
+            InitGameData();
+        TimeOperateGiftServices.Instance.SetEvent(true);
+    }
 
     static void RefreshGameData()
     {

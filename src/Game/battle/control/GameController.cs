@@ -128,7 +128,7 @@ public partial class GameController : Component
 
     static Wait BundlesLoaded() => Wait.Until(() => ResourcesService.asyncLoadCompleted);
 
-    IEnumerator OpenLoadAct()
+    static IEnumerator LoadGameConfigData()
     {
         yield return Wait.Until(() => ResourcesService.Instance is { IsInit: true });
         ConfigService.sharedInstance.PreLoad();
@@ -137,14 +137,24 @@ public partial class GameController : Component
         ConfigService.sharedInstance.InitConfig();
         StartLoading(nameof(AssetsBundles.GameConfig));
         StartLoading(FirstMapBundle);
+    }
+
+    static void PreloadAsset()
+    {
+        if (BundlesAreLocal)
+            StartLoading(nameof(AssetsBundles.Sound));
+    }
+
+    IEnumerator OpenLoadAct()
+    {
+        yield return LoadGameConfigData();
         isLoaded = true;
 
         SDKHelper.Instance.Init();
         TrackEvent.Init();
         TrackCustom.app_loading_show();
         yield return BundlesLoaded();
-        if (BundlesAreLocal)
-            StartLoading(nameof(AssetsBundles.Sound));
+        PreloadAsset();
         // Toasts are built from this package, whether or not a screen of it is open.
         UIServices.Instance.AddPackage(UiPackageEnum.Login);
         OpenLoginPanel();

@@ -18,7 +18,13 @@ public sealed class LevelMonster
                     ids.Enqueue(id);
     }
 
-    public int NextID() => ids.TryDequeue(out int id) ? id : BaseID;
+    /// <summary>False, with the filling monster, once every quota is used up.</summary>
+    public bool TryGetID(out int mstrID)
+    {
+        bool isListed = ids.TryDequeue(out int id);
+        mstrID = isListed ? id : BaseID;
+        return isListed;
+    }
 
     /// <summary>A number from "min,max", both included.</summary>
     public static int Draw(string range)

@@ -3,7 +3,7 @@ namespace Caromancer.Game;
 // Composes each wave: how many monsters, which, and where.
 public sealed partial class LevelService
 {
-    readonly Dictionary<int, (int MonsterId, bool HasChild)> specialMonsters = [];
+    readonly Dictionary<int, SLMonsterData> SLMonsterDatas = [];
     readonly OrderedDictionary<BoardPos, CellObjType> nextSkillBoxPosDic = [];
     readonly LevelMonster lvMonster = new();
 
@@ -58,11 +58,11 @@ public sealed partial class LevelService
     void InitSpLevelData()
     {
         nextSkillBoxPosDic.Clear();
-        specialMonsters.Clear();
+        SLMonsterDatas.Clear();
         foreach (var (i, text) in ChapterConfig.SLMonster.Index())
         {
             string[] parts = text.Split('-');
-            specialMonsters[StringHelper.ToInt(parts[0])] = (
+            SLMonsterDatas[StringHelper.ToInt(parts[0])] = new(
                 OfTheDay(StringHelper.ToIntList(parts[1], ',')),
                 ChapterConfig.SMHasChild[i]
             );
@@ -71,7 +71,7 @@ public sealed partial class LevelService
 
     List<MonsterData> GetBossWave(bool scatterLaterWaves)
     {
-        CurBossID = OfTheDay(ChapterConfig.Boss);
+        CurBossID = GetRandomBossID();
         var wave = PlaceLeader(CurBossID);
         existBoss = wave.Count > 0;
         MonsterBuffData.IsAnyPos |= scatterLaterWaves;
@@ -82,7 +82,7 @@ public sealed partial class LevelService
 
     List<MonsterData> GetSpLevelMonsterData()
     {
-        var (monsterId, hasChild) = specialMonsters[LvConfig.Level];
+        var (monsterId, hasChild) = SLMonsterDatas[LvConfig.Level];
         var wave = PlaceLeader(monsterId);
         if (hasChild)
             wave.AddRange(GetBossExistSpawnData());
@@ -113,10 +113,10 @@ public sealed partial class LevelService
     List<MonsterData> GetOnceMonsterDatas()
     {
         List<MonsterData> wave = [];
-        int count = LevelMonster.Draw(LvConfig.NumRange) * (MonsterBuffData.DoubleMonster ? 2 : 1);
+        int count = GetCreateMonsterNum() * (MonsterBuffData.DoubleMonster ? 2 : 1);
         for (; count > 0; count--)
         {
-            int id = lvMonster.NextID();
+            lvMonster.TryGetID(out int id);
             if (MapServices.Instance.TryGetUsablePos(FootprintOf(id), MonsterBuffData.IsAnyPos, out var pos))
                 wave.Add(new MonsterData(id, pos, false));
         }
@@ -138,8 +138,15 @@ public sealed partial class LevelService
         return map.TryGetUsablePos(FootprintOf(id), false, out pos) ? pos : null;
     }
 
+    int GetCreateMonsterNum() => LevelMonster.Draw(LvConfig.NumRange);
+
+    int GetRandomBossID() => OfTheDay(ChapterConfig.Boss);
+
     static BaseCellType FootprintOf(int monsterId) =>
         MonsterServices.Instance.GetMonsterConfig(monsterId)?.BaseType ?? BaseCellType.Base;
 
     static int OfTheDay(List<int> ids) => ids[Device.LocalNow.DayOfYear % ids.Count];
+
+    /// <summary>The monster of a special level, and whether an escort comes with it.</summary>
+    readonly record struct SLMonsterData(int MonsterId, bool HasChild);
 }

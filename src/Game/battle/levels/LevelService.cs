@@ -30,23 +30,13 @@ public sealed partial class LevelService : Singleton<LevelService>
         ChapterConfig = Player.SetLocalChapter_Index(index);
         InitSpLevelData();
         InitChapterBossHpLst();
-        LevelCfgLst =
-        [
-            .. ConfigService.sharedInstance.GetAllList<LevelConfig>().Where(level => level.ChapterIndex == index),
-        ];
+        InitLevelCFGLst();
         startLevelID = LevelCfgLst[0].Id;
         endLevelID = LevelCfgLst[ChapterConfig.LevelNum - 1].Id;
         GameWin = GameStatus.Playing;
         bsCurCreateItvl = ChapterConfig.CreateInterval;
 
-        // A resumed battle learns of its boss when the board is restored.
-        existBoss = false;
-        if (isNew)
-            SetLevel(startLevelID, 1);
-        else
-            ResumeLevel();
-        InitCurLevelConfig();
-        BattleSkillServices.Instance.InitChapterSkillGroup(ChapterConfig.SkillGroupLimit);
+        InitLevelData(isNew);
     }
 
     public void InitChapterBossHpLst()
@@ -127,6 +117,25 @@ public sealed partial class LevelService : Singleton<LevelService>
         BattleServices.Instance.PauseFlow();
         GameWin = outcome;
         report();
+    }
+
+    void InitLevelCFGLst() =>
+        LevelCfgLst = [
+            .. ConfigService
+                .sharedInstance.GetAllList<LevelConfig>()
+                .Where(level => level.ChapterIndex == ChapterConfig.Index),
+        ];
+
+    void InitLevelData(bool newGame)
+    {
+        // A resumed battle learns of its boss when the board is restored.
+        existBoss = false;
+        if (newGame)
+            SetLevel(startLevelID, 1);
+        else
+            ResumeLevel();
+        InitCurLevelConfig();
+        BattleSkillServices.Instance.InitChapterSkillGroup(ChapterConfig.SkillGroupLimit);
     }
 
     void SetLevel(int id, int number)

@@ -5,7 +5,7 @@ namespace Caromancer.Game;
 /// <summary>A battle mode. One object serves every battle of the mode: it runs the rounds and decides the outcome.</summary>
 public abstract partial class BattleBase(BattleType battleType)
 {
-    readonly OrderedDictionary<FlowType, BattleFsmState> states = [];
+    readonly OrderedDictionary<FlowType, BattleFsmState> flowStates = [];
     IFsm<BattleBase>? fsm;
     bool hasAnyMonsterDie;
 
@@ -23,7 +23,8 @@ public abstract partial class BattleBase(BattleType battleType)
     /// <summary>Those made in this battle and not yet put away.</summary>
     public List<Monster> AllMonsters { get; } = [];
 
-    public FlowType CurrentFlow => (fsm?.CurrentState as BattleFsmState)?.FlowType ?? FlowType.None;
+    /// <summary>The step of the round. While a step is being entered it is still the one before.</summary>
+    public FlowType CurrentFlow { get; private set; }
 
     public virtual bool ShowTurnplateAward => true;
     public virtual bool CanRevive => true;
@@ -39,30 +40,8 @@ public abstract partial class BattleBase(BattleType battleType)
 
     public void InitBattle()
     {
-        BattleFsmState[] common =
-        [
-            new BornPlayer(),
-            new TurnplateAward(),
-            new StartSelectSkill(),
-            new BornMonster(),
-            new EquipChioseSkill(),
-            new PlayerReadyAttack(),
-            new PlayerShot(),
-            new WaitBall(),
-            new MoveBall(),
-            new RecycleBall(),
-            new WaitMonsterDie(),
-            new PickUp(),
-            new ChioseSkill(),
-            new MonsterAttack(),
-            new CheckPlayerStatus(),
-            new MonsterPreMove(),
-            new MonsterMove(),
-            new LevelUp(),
-            new GameOver(),
-        ];
-        foreach (var state in common.Concat(OwnStates))
-            states[state.FlowType] = state;
+        foreach (var state in GetAllStatus())
+            flowStates[state.FlowType] = state;
     }
 
     public virtual void SetScale(float hpScale, float atkScale) => (HPScale, AtkScale) = (hpScale, atkScale);
@@ -71,10 +50,11 @@ public abstract partial class BattleBase(BattleType battleType)
     {
         ChapterConfig = BattleServices.Instance.GetChapterConfig(chapterIndex)!;
         (hasAnyMonsterDie, isRestore, DifficultyID, GameStatus) = (false, restore, difficultyID, GameStatus.Playing);
-        fsm = FsmService.Instance.CreateFsm<BattleBase>(GetType().Name, this, [.. states.Values]);
+        CurrentFlow = FlowType.BornPlayer;
+        fsm = FsmService.Instance.CreateFsm<BattleBase>(GetType().Name, this, [.. flowStates.Values]);
         OnPreStartBattle();
         AddEvent();
-        fsm.Start(states[FlowType.BornPlayer].GetType());
+        fsm.Start(flowStates[FlowType.BornPlayer].GetType());
         OnStartBattle();
     }
 
@@ -86,11 +66,9 @@ public abstract partial class BattleBase(BattleType battleType)
         if (GameStatus != GameStatus.Playing)
             return;
         TryFightRecord();
-        var mayHaveWon = hasAnyMonsterDie && CurrentFlow != FlowType.MonsterAttack;
-        hasAnyMonsterDie = false;
-        if (mayHaveWon && CheckChapterVictory())
-            Decide(GameStatus.Success);
-        else if (HeroServices.Instance.MyHero is { isGameOver: true })
+        if (hasAnyMonsterDie)
+            OnMonsterDeath();
+        if (HeroServices.Instance.MyHero is { isGameOver: true })
             Decide(GameStatus.Failure);
     }
 
@@ -109,7 +87,9 @@ public abstract partial class BattleBase(BattleType battleType)
         if (flowType == FlowType.None)
             return;
         Pause(false);
-        fsm!.ChangeState(states[flowType].GetType());
+        fsm!.ChangeState(flowStates[flowType].GetType());
+        // Entering may have led straight on to a further state.
+        CurrentFlow = (fsm?.CurrentState as BattleFsmState)?.FlowType ?? FlowType.None;
     }
 
     public void Pause(bool isPause) => fsm?.Pause(isPause);
@@ -137,7 +117,7 @@ public abstract partial class BattleBase(BattleType battleType)
     {
         // The machine goes first: its states must not step while the hero and the board are being taken away.
         FsmService.Instance.DestroyFsm(fsm!);
-        fsm = null;
+        (fsm, CurrentFlow) = (null, FlowType.None);
         yield return GameController.Instance.RecycleAllTarget(com);
         DelEvent();
         if (com is not null)
@@ -169,17 +149,17 @@ public abstract partial class BattleBase(BattleType battleType)
 
     protected virtual void AddEvent()
     {
-        EventServices.AddListener<Monster>(CustomEventType.MonsterCreate, AllMonsters.Add);
-        EventServices.AddListener<Monster>(CustomEventType.MonsterDestroy, Forget);
-        EventServices.AddListener<Monster>(CustomEventType.MonsterDeath_AniEnd, NoteDeath);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterCreate, MonsterCreated);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterDestroy, MonsterDestroyed);
+        EventServices.AddListener<Monster>(CustomEventType.MonsterDeath_AniEnd, MonsterDeath);
         EventServices.AddListener<Monster>(CustomEventType.MonsterDeath_AniBegin, OnMonsterDeathDrop);
     }
 
     protected virtual void DelEvent()
     {
-        EventServices.RemoveListener<Monster>(CustomEventType.MonsterCreate, AllMonsters.Add);
-        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDestroy, Forget);
-        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDeath_AniEnd, NoteDeath);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterCreate, MonsterCreated);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDestroy, MonsterDestroyed);
+        EventServices.RemoveListener<Monster>(CustomEventType.MonsterDeath_AniEnd, MonsterDeath);
         EventServices.RemoveListener<Monster>(CustomEventType.MonsterDeath_AniBegin, OnMonsterDeathDrop);
         AllMonsters.Clear();
     }
@@ -207,7 +187,40 @@ public abstract partial class BattleBase(BattleType battleType)
         Player.RollCount.Value = 0;
     }
 
-    void Forget(Monster monster) => AllMonsters.Remove(monster);
+    BattleFsmState[] GetAllStatus() =>
+        [
+            new BornPlayer(),
+            new TurnplateAward(),
+            new StartSelectSkill(),
+            new BornMonster(),
+            new EquipChioseSkill(),
+            new PlayerReadyAttack(),
+            new PlayerShot(),
+            new WaitBall(),
+            new MoveBall(),
+            new RecycleBall(),
+            new WaitMonsterDie(),
+            new PickUp(),
+            new ChioseSkill(),
+            new MonsterAttack(),
+            new CheckPlayerStatus(),
+            new MonsterPreMove(),
+            new MonsterMove(),
+            new LevelUp(),
+            new GameOver(),
+            .. OwnStates,
+        ];
 
-    void NoteDeath(Monster monster) => hasAnyMonsterDie = true;
+    void MonsterCreated(Monster monster) => AllMonsters.Add(monster);
+
+    void MonsterDestroyed(Monster monster) => AllMonsters.Remove(monster);
+
+    void MonsterDeath(Monster monster) => hasAnyMonsterDie = true;
+
+    void OnMonsterDeath()
+    {
+        hasAnyMonsterDie = false;
+        if (CurrentFlow != FlowType.MonsterAttack && CheckChapterVictory())
+            Decide(GameStatus.Success);
+    }
 }

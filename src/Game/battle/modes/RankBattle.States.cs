@@ -59,13 +59,15 @@ public sealed partial class RankBattle
             mustSkip = Battle.isRestore;
         }
 
-        protected override void Enter()
+        protected override bool CheckSkillSkip()
         {
-            base.Enter();
             if (!mustSkip)
-                return;
+                return false;
             mustSkip = false;
+            Monsters.Ready();
+            HeroServices.Instance.TriHeroPassive(EffectTriType.MonsterCreateComplte);
             Battle.ChangeState(FlowType.MonsterAttack);
+            return true;
         }
     }
 

@@ -4,12 +4,7 @@ namespace Caromancer.Game;
 public sealed class ReelBattle() : ActivityBattle(BattleType.Activity_Reel, ActivityType.Reel)
 {
     protected override BattleFsmState[] OwnStates =>
-        [
-            new ReelBornMonster(),
-            new ReelLevelUp(),
-            new EquipChioseSkill(FlowType.ReelChioseSkill),
-            new ReelChioseSkill(),
-        ];
+        [new ReelBornMonster(), new ReelLevelUp(), new ReelEquipChioseSkill(), new ReelChioseSkill()];
 
     public override bool CheckChapterVictory() =>
         Levels.IsEndLevel() && Monsters.CurMonsters.Count == 0 && Monsters.IsAllSplitMonsterBronEnd();
@@ -45,6 +40,9 @@ public sealed class ReelBattle() : ActivityBattle(BattleType.Activity_Reel, Acti
             : Hero.BuffState.HaveBuff(BuffIds.BossSkillChoice) ? FlowType.EquipChioseSkill
             : FlowType.ReelChioseSkill;
     }
+
+    sealed class ReelEquipChioseSkill()
+        : BossSkillChoice(FlowType.EquipChioseSkill, SelectSkillType.Skill_3, FlowType.ReelChioseSkill);
 
     sealed class ReelChioseSkill()
         : BossSkillChoice(FlowType.ReelChioseSkill, SelectSkillType.Skill_9, FlowType.PlayerReadyAttack);

@@ -38,5 +38,5 @@ public abstract class BossSkillChoice(FlowType flowType, SelectSkillType layout,
 }
 
 /// <summary>The choice that a piece of equipment grants at each boss.</summary>
-public sealed class EquipChioseSkill(FlowType next = FlowType.PlayerReadyAttack)
-    : BossSkillChoice(FlowType.EquipChioseSkill, SelectSkillType.Skill_3, next);
+public sealed class EquipChioseSkill()
+    : BossSkillChoice(FlowType.EquipChioseSkill, SelectSkillType.Skill_3, FlowType.PlayerReadyAttack);

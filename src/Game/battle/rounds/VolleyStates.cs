@@ -7,11 +7,23 @@ public class PlayerReadyAttack() : BattleFsmState(FlowType.PlayerReadyAttack)
 
     protected override void Enter()
     {
-        BallBuffServices.Instance.CheckAllBuff();
-        HeroServices.Instance.TriHeroPassive(EffectTriType.MonsterCreateComplte);
+        if (!TriHeroPassove())
+            return;
         Monsters.Ready();
         HeroReady = false;
     }
+
+    /// <summary>Ages the buffs and fires the hero's; false when the mode has skipped the player's turn instead.</summary>
+    bool TriHeroPassove()
+    {
+        BallBuffServices.Instance.CheckAllBuff();
+        if (CheckSkillSkip())
+            return false;
+        HeroServices.Instance.TriHeroPassive(EffectTriType.MonsterCreateComplte);
+        return true;
+    }
+
+    protected virtual bool CheckSkillSkip() => false;
 
     protected override bool IsDone(float seconds)
     {

@@ -17,8 +17,11 @@ public sealed class HeroSaveData
         CurHp = hero.CurHP;
         BallData = [.. hero.ShotBallAttack.CurHaveBall];
         BuffState = [.. hero.BuffState.Buffs.Select(buff => buff.SaveBuff())];
-        SkillData = [.. BattleSkillServices.Instance.SelectedSkill.Select(skill => skill.Id)];
+        SaveSkillData();
     }
+
+    public void SaveSkillData() =>
+        SkillData = [.. BattleSkillServices.Instance.SelectedSkill.Select(skill => skill.Id)];
 
     public void ResetData()
     {

@@ -12,7 +12,7 @@ public enum BuffObjType
 /// <summary>Makes and pools buffs, ages them each round and keeps those that lie on board cells.</summary>
 public sealed partial class BallBuffServices : Singleton<BallBuffServices>
 {
-    readonly Dictionary<int, Stack<BuffBase>> buffPool = [];
+    readonly KeyedPool<int, BuffBase> buffPool = new();
     readonly List<BuffState> ticked = [];
 
     public OrderedDictionary<BoardPos, SceneBuff> SceneBuffs { get; } = [];
@@ -37,9 +37,9 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
         };
     }
 
-    public BuffBase? GetBallBuff(int id) => IdleBuffs(id).TryPop(out var buff) ? buff : CreateBuff(id);
+    public BuffBase? GetBallBuff(int id) => buffPool.TryTake(id, out var buff) ? buff : CreateBuff(id);
 
-    public void Return2Pool(BuffBase buff) => IdleBuffs(buff.Config.Id).Push(buff);
+    public void Return2Pool(BuffBase buff) => buffPool.Put(buff.Config.Id, buff);
 
     /// <summary>Ages every buff in the battle by one round.</summary>
     public bool CheckAllBuff()
@@ -95,8 +95,6 @@ public sealed partial class BallBuffServices : Singleton<BallBuffServices>
         buff.Recycle();
         Return2Pool(buff);
     }
-
-    Stack<BuffBase> IdleBuffs(int id) => buffPool.TryGetValue(id, out var idle) ? idle : buffPool[id] = [];
 
     static IEnumerable<BuffState> HoldersOf(BuffObjType kind) =>
         kind switch

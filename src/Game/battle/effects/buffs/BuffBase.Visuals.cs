@@ -33,6 +33,8 @@ public partial class BuffBase
 
     protected void ShowTriVfxAtHolder() => ShowAtHolder(triVfxConfig);
 
+    void ShowCompleteVfx() => ShowAtHolder(completeVfxConfig);
+
     void ShowAtHolder(EffectVFXConfig? row)
     {
         if (row is not null && BuffOwner is { } holder)
@@ -68,7 +70,7 @@ public partial class BuffBase
         if (addingEffect is not null)
         {
             SetGauge(0);
-            addingEffect?.StartDelayRecycle(0);
+            addingEffect.StartDelayRecycle(0);
             addingEffect = null;
             Play(Config.CompleteSound);
         }
@@ -77,8 +79,7 @@ public partial class BuffBase
 
     void HideTriVfx()
     {
-        if (triEffect is not null)
-            triEffect?.StartDelayRecycle(0);
+        triEffect?.StartDelayRecycle(0);
         triEffect = null;
     }
 

@@ -92,7 +92,7 @@ public partial class BuffBase
         Conditions.ResetCondition();
         if (ResidualRound <= 0 || --ResidualRound > 0)
             return false;
-        ShowAtHolder(completeVfxConfig);
+        ShowCompleteVfx();
         return true;
     }
 

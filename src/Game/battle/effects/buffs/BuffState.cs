@@ -140,9 +140,15 @@ public sealed class BuffState(GobjBase owner)
             return null;
         allBuffs.Add(id, buff);
         buffSortList.Add(buff);
+        FirstTriBuff(buff, source);
+        return buff;
+    }
+
+    void FirstTriBuff(BuffBase buff, IEffectOwner source)
+    {
         buff.SetOwnerTarget(source, Owner, force: true);
         if (!Holds(buff))
-            return buff;
+            return;
 
         if (buff.ResidualRound == 0)
             BuffRecycle(buff);
@@ -150,6 +156,5 @@ public sealed class BuffState(GobjBase owner)
             buffs.Add(buff);
         else
             triTypeBuffs.Add(buff.Config.SkillTriType, [buff]);
-        return buff;
     }
 }

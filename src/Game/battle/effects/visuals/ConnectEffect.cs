@@ -15,13 +15,18 @@ public class ConnectEffect : UpdateEffect
     protected override void Begin(EffectVFXConfig row)
     {
         secondsLeft = row.ActiveTime;
-        Effect?.SetPostion(Parent.EffectPos);
-        EffectVisuals.LayLines(Effect?.EffectObject, [.. Points()]);
+        SetEffectPos();
         PlayComplete();
         OnComplete = Parent.Repeat;
     }
 
     protected virtual IEnumerable<Vector2> Points() => Parent.Targets.Select(target => target.Position);
+
+    void SetEffectPos()
+    {
+        Effect?.SetPostion(Parent.EffectPos);
+        EffectVisuals.LayLines(Effect?.EffectObject, [.. Points()]);
+    }
 }
 
 /// <summary>A line through the targets and on to the hero.</summary>

@@ -15,7 +15,7 @@ public class DownEffect : UpdateEffect
         Effect?.SetPostion(position);
         if ((position.Y - endHeight) * Velocity <= 0)
             return;
-        EffectVisuals.ShowAt(Parent.Config.CompleteVFXId, position);
+        PlayCompleteVFX();
         Complete();
     }
 
@@ -28,6 +28,8 @@ public class DownEffect : UpdateEffect
         endHeight = height;
         Effect?.SetPostion(start);
     }
+
+    void PlayCompleteVFX() => EffectVisuals.ShowAt(Parent.Config.CompleteVFXId, position);
 }
 
 /// <summary>Something that strikes at once and rushes up the middle of the screen.</summary>

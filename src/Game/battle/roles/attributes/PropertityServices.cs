@@ -27,9 +27,7 @@ public sealed partial class PropertityServices : Singleton<PropertityServices>
     public void RefreshData()
     {
         heroData = new();
-        sources[AddProType.Talent] = new TalentPropertityData();
-        sources[AddProType.Hero] = new BaseHeroPropertityData();
-        sources[AddProType.Equip] = new EquipPropertityData();
+        RegisterHeroData();
     }
 
     public void SetChangeLabel(AddProType type)
@@ -39,6 +37,13 @@ public sealed partial class PropertityServices : Singleton<PropertityServices>
     }
 
     public void ClearAllPropertity() => SetChangeLabel(AddProType.Hero);
+
+    void RegisterHeroData()
+    {
+        sources[AddProType.Talent] = new TalentPropertityData();
+        sources[AddProType.Hero] = new BaseHeroPropertityData();
+        sources[AddProType.Equip] = new EquipPropertityData();
+    }
 
     void ReCalculateMyHeroData()
     {

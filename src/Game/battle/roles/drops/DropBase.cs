@@ -46,7 +46,7 @@ public abstract class DropBase(SceneObject model, DropType dropType)
     protected virtual void Land()
     {
         shadow?.SetActive(false);
-        TweenMove.DoDrop(model, model.Position + Drops.GetDropPosition(), FallSeconds, () => shadow?.SetActive(true));
+        TweenMove.DoDrop(model, model.Position + Drops.GetDropPosition(), FallSeconds, DropEnd);
     }
 
     protected virtual Vector2 FindTarget() => Hero.Position + Vector2.UnitY;
@@ -54,6 +54,8 @@ public abstract class DropBase(SceneObject model, DropType dropType)
     protected virtual void SetDropData() { }
 
     protected virtual void ReceiveReward() { }
+
+    void DropEnd() => shadow?.SetActive(true);
 
     void MoveEnd()
     {

@@ -5,8 +5,7 @@ public sealed partial class DropService
     const int PickUpSound = 11027;
     const float SecondsBetweenCoins = 0.05f;
 
-    readonly Dictionary<DropType, Stack<DropBase>> pools = Enum.GetValues<DropType>()
-        .ToDictionary(type => type, _ => new Stack<DropBase>());
+    readonly KeyedPool<DropType, DropBase> dropsDic = new();
     readonly DropPos dropPos = new();
     Clock? coinStream;
 
@@ -20,7 +19,7 @@ public sealed partial class DropService
 
     public DropBase GetDrop(DropType dropType, Vector2 pos)
     {
-        if (!pools[dropType].TryPop(out var drop))
+        if (!dropsDic.TryTake(dropType, out var drop))
             drop = CreateDrop(dropType);
         ListOf(dropType).Add(drop);
         drop.Appear(pos);
@@ -58,7 +57,7 @@ public sealed partial class DropService
     public void Recycle(DropBase drop)
     {
         ListOf(drop.DropType).Remove(drop);
-        pools[drop.DropType].Push(drop);
+        dropsDic.Put(drop.DropType, drop);
     }
 
     /// <summary>Takes every drop away without its reward.</summary>

@@ -16,9 +16,7 @@ public sealed partial class DropService
         info.Num += GetDropNum(itemData.Id, itemData.Quality);
         dropInfos[info.Identify] = info;
 
-        var saved = RestoreGameService.Instance.SaveDropInfos;
-        saved.Value[info.Identify] = info;
-        saved.Save();
+        SaveReward(info);
         TrackCustom.TarckItem(itemData.Id, itemData.Num);
     }
 
@@ -52,6 +50,13 @@ public sealed partial class DropService
         foreach (var info in dropInfos.Values)
             Recount(info);
         EventServices.Broadcast(CustomEventType.RefreshBattleGold);
+    }
+
+    static void SaveReward(ItemInfo info)
+    {
+        var saved = RestoreGameService.Instance.SaveDropInfos;
+        saved.Value[info.Identify] = info;
+        saved.Save();
     }
 
     void Recount(ItemInfo info)

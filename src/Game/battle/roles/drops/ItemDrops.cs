@@ -10,14 +10,14 @@ public class Item(SceneObject model, DropType dropType = DropType.Item) : DropBa
         ItemData = Drops.GetDropItemData();
         var icon = UIHelper.GetItemIcon(ItemData.Id);
         LogHelper.LogRed("掉落Icon：" + icon);
-        Show("Bg", ItemServices.ItemBg);
-        Show("Bg/Sprite", icon);
+        SetSprite("Bg", ItemServices.ItemBg);
+        SetSprite("Bg/Sprite", icon);
     }
 
     protected override void ReceiveReward() => Drops.AddReward(ItemData);
 
     /// <summary>Puts a picture of the screens' public package on a node, in front of those shown before.</summary>
-    protected void Show(string node, string? address)
+    protected void SetSprite(string node, string? address)
     {
         var sprite = Model.Find(node)!.Get<Sprite>()!;
         sprite.Picture = address == null ? null : UiPackage.PictureAt(address);
@@ -34,9 +34,9 @@ public sealed class Equipment(SceneObject model) : Item(model, DropType.Equipmen
         var row = ConfigService.sharedInstance.Require<EquipConfig>(ItemData.Id);
         var frames = UIHelper.GetItemBG((Quality)ItemData.Quality);
         var slot = EquipServices.Instance.EquipGear.GetValueOrDefault(row.Part);
-        Show("Bg", frames.BG);
-        Show("Bg/Sprite", UIHelper.GetItemIcon(row.Icon));
-        Show("Bg/MarkBG", frames.EquipCBG);
-        Show("Bg/MarkBG/Part", slot?.Equip == null ? null : slot.PartIcon);
+        SetSprite("Bg", frames.BG);
+        SetSprite("Bg/Sprite", UIHelper.GetItemIcon(row.Icon));
+        SetSprite("Bg/MarkBG", frames.EquipCBG);
+        SetSprite("Bg/MarkBG/Part", slot?.Equip == null ? null : slot.PartIcon);
     }
 }

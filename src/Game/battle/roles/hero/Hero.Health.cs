@@ -163,13 +163,7 @@ public partial class Hero
         if (!IsMyHero || IsActive)
             return;
         if (CanBeRevived())
-            UIServices.Instance.OpenWindow(
-                UiEnum.Panel_Revive,
-                UiLayer.Middle,
-                UiPackageEnum.Battle,
-                false,
-                WindowAnimationType.None
-            );
+            BattleScreens.Open(UiEnum.Panel_Revive, UiLayer.Middle);
         else
             SetGameOver();
     }

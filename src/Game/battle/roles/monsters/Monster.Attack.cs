@@ -78,8 +78,12 @@ public partial class Monster
 
     public void AddDeBuff(DeBuffType type)
     {
-        if (ActionHandler.CheckBuffImmune(type))
-            return;
+        if (!ActionHandler.CheckBuffImmune(type))
+            ApplyDeBuff(type);
+    }
+
+    void ApplyDeBuff(DeBuffType type)
+    {
         switch (type)
         {
             case DeBuffType.Frozen:
@@ -108,7 +112,7 @@ public partial class Monster
         Idle();
         // It may have been stopped on its way to strike the hero.
         SetPosition();
-        if (ActionHandler.Passive<Rebirth>() is { IsDormant: true })
+        if (ActionHandler.TryGetPassiveSkill(out Rebirth? rebirth) && rebirth.IsDormant)
             return;
         CanAtk = true;
         CanMove |= type == DeBuffType.Frozen;

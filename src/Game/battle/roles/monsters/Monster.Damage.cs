@@ -38,7 +38,8 @@ public partial class Monster
         Propertity.SetScale(PropertityType.Hp, hpScale);
         Propertity.SetScale(PropertityType.ATK, atkScale);
         HpSlider.SetHp((int)CurHP, (int)Propertity.HP.MaxVal);
-        ActionHandler.Passive<Unyielding>()?.RememberAttack();
+        if (ActionHandler.TryGetPassiveSkill(out Unyielding? rage))
+            rage.RememberAttack();
     }
 
     public void RefreshHp(bool toMax = false)
@@ -62,14 +63,15 @@ public partial class Monster
     public virtual bool Hurt(BallBase ball, float mul)
     {
         var hitDir = GetHitDir(ball);
-        if (ActionHandler.Passive<Block>()?.Trigger(ball, mul) == true)
+        if (ActionHandler.TryGetPassiveSkill(out Block? block) && block.Trigger(ball, mul))
             return false;
         return Hurt(ball.OwnerRole, ball.Config.ElementType, mul, hitDir);
     }
 
     public override bool Hurt(RoleBase? attacker, ElementType type, float mul, HitDir hitDir)
     {
-        if (State == BattleState.Dead || attacker == null)
+        // A delayed element effect may still hold a monster that is back in its pool.
+        if (State is BattleState.Dead or BattleState.None || attacker == null)
             return false;
         if (attacker is Hero hero)
             hero.Target = this;
@@ -129,7 +131,8 @@ public partial class Monster
             Flinch();
         else if (change < 0)
             Healed(change);
-        ActionHandler.Passive<Unyielding>()?.Trigger();
+        if (ActionHandler.TryGetPassiveSkill(out Unyielding? rage))
+            rage.Trigger();
         HpSlider.SetHp((int)CurHP);
     }
 
@@ -154,7 +157,7 @@ public partial class Monster
 
     void FallToZeroHp()
     {
-        if (ActionHandler.Passive<Rebirth>() is { CanRebirth: true } rebirth)
+        if (ActionHandler.TryGetPassiveSkill(out Rebirth? rebirth) && rebirth.CanRebirth)
         {
             rebirth.Trigger();
             return;

@@ -9,6 +9,11 @@ public partial class Monster
     /// <summary>It died of damage, not by removal; only then does it drop, use death skills and count as a kill.</summary>
     public bool IsKilled { get; set; }
 
+    /// <summary>The colour of the bits into which it bursts.</summary>
+    public Color Tint => DeathBurst?.Get<ParticleEmitter>()?.Color ?? Color.White;
+
+    SceneObject? DeathBurst => GObj.Find("DeathBurst");
+
     public override void Dead()
     {
         if (State == BattleState.Dead)
@@ -39,7 +44,7 @@ public partial class Monster
     public override void Recycle()
     {
         base.Recycle();
-        ShowDeathBurst(false);
+        DeathBurst?.SetActive(false);
         DisPlayHp = true;
         Data.BossSplit = false;
         IsSplit = false;
@@ -63,7 +68,7 @@ public partial class Monster
     {
         EventServices.Broadcast(CustomEventType.MonsterDestroy, this);
         PlayDeadSound();
-        ShowDeathBurst(true);
+        DeathBurst?.SetActive(true);
         Propertity.HP.CurrentVal = 0;
         ShowGauges(false);
         BuffState.ClearBuff();
@@ -78,8 +83,6 @@ public partial class Monster
     protected virtual void RemoveFromLst() => Monsters.RemoveMonster(this);
 
     protected virtual void PlayDeadSound() => AudioServices.Instance.Play2DSound(DeathSound);
-
-    void ShowDeathBurst(bool show) => GObj.Find("DeathBurst")?.SetActive(show);
 
     void CreditKill()
     {

@@ -9,7 +9,10 @@ public partial class Monster
             Type = CellType.Monster,
             Pos = Pos,
             // At 0 HP, in the middle of a rebirth, it would come back as a monster that nothing can hurt.
-            Hp = ActionHandler.Passive<Rebirth>() is { IsChangingForm: true } ? Propertity.HP.MaxVal : CurHP,
+            Hp =
+                ActionHandler.TryGetPassiveSkill(out Rebirth? rebirth) && rebirth.IsChangingForm
+                    ? Propertity.HP.MaxVal
+                    : CurHP,
             State = State,
             IsActive = IsActive,
             IsSplit = IsSplit,
@@ -39,7 +42,8 @@ public partial class Monster
         ShowCountdown();
         ActionHandler.RestoreSkillIndex(record.SkillsIndex);
         HpSlider.SetHp((int)record.Hp);
-        ActionHandler.Passive<Unyielding>()?.Trigger();
+        if (ActionHandler.TryGetPassiveSkill(out Unyielding? rage))
+            rage.Trigger();
         if (State != BattleState.Confine)
             Idle();
     }

@@ -175,7 +175,12 @@ public partial class Monster : CellBase, IPropertity, IBuffState, IBattleState
     {
         (Data, GObj) = (data, model);
         Active();
-        Config = Monsters.GetMonsterConfig(data.ID)!;
+        InitMonster(data.ID);
+    }
+
+    void InitMonster(int id)
+    {
+        Config = Monsters.GetMonsterConfig(id)!;
         MoveType = (MoveType)Config.MoveType;
         MonsterType = (MonsterType)Config.MonsterType;
         AttackType = (AttackType)Config.AttackType;

@@ -10,7 +10,7 @@ public sealed partial class MonsterServices
     /// <summary>A monster from the pool or a new one. Without <paramref name="playBron"/> it is placed but not born.</summary>
     public Monster CreatMonster(MonsterData data, int birthLevel, bool playBron, Action<Monster>? initAction = null)
     {
-        if (PoolOf(data.ID).TryPop(out var monster))
+        if (MonsterPool.TryTake(data.ID, out var monster))
         {
             monster.Rebirth(data, birthLevel, playBron);
         }

@@ -4,6 +4,8 @@ public sealed partial class MonsterServices
 {
     const int OwnSortLayer = -1;
 
+    readonly List<CustomEffect> loopingEffects = [];
+
     public void SetPauseAni(bool isPause)
     {
         foreach (var monster in CurMonsters)
@@ -50,10 +52,14 @@ public sealed partial class MonsterServices
         return effect;
     }
 
+    /// <summary>An effect that stays until its user takes it back, or the board is cleared.</summary>
     public CustomEffect? PlayEffectLoop(string name, Vector2 position)
     {
-        var effect = ParticleService.Instance.ShowParticle(name, nameof(AssetsBundles.MonsterEffects), true);
-        effect?.SetPostion(position);
+        if (ParticleService.Instance.ShowParticle(name, nameof(AssetsBundles.MonsterEffects), true) is not { } effect)
+            return null;
+        effect.SetPostion(position);
+        loopingEffects.RemoveAll(ended => ended.EffectObject is null);
+        loopingEffects.Add(effect);
         return effect;
     }
 

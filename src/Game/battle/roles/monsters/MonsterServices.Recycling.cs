@@ -4,13 +4,14 @@ namespace Caromancer.Game;
 
 public sealed partial class MonsterServices
 {
-    public void Recycle(Monster monster) => PoolOf(monster.Config.Id).Push(monster);
+    public void Recycle(Monster monster) => MonsterPool.Put(monster.Config.Id, monster);
 
     public void RecycleAllCellObj()
     {
         // A child left in mid-birth would finish it on the next battle's board.
         foreach (var unit in CurCellObjects.Concat(beingBorn).Union(splitMonsters).ToArray())
             unit.ForceRecycle();
+        loopingEffects.ForEach(effect => effect.StartDelayRecycle(0));
         MsterOrderIndex = 1;
         ClearCacheData();
         MapServices.Instance.ClearMapInfos();
@@ -49,9 +50,10 @@ public sealed partial class MonsterServices
         yield return null;
 
         DgeUiService.Instance.Clear();
-        foreach (var pool in MonsterPool.Values.ToArray())
+        foreach (var id in MonsterPool.Keys.ToArray())
         {
-            DestroyAll(pool);
+            while (MonsterPool.TryTake(id, out var monster))
+                monster.GObj.Destroy();
             yield return null;
         }
 
@@ -59,12 +61,4 @@ public sealed partial class MonsterServices
         com?.Invoke();
         UIServices.Instance.CloseLoadMask();
     }
-
-    static void DestroyAll(Stack<Monster> pool)
-    {
-        while (pool.TryPop(out var monster))
-            monster.GObj.Destroy();
-    }
-
-    Stack<Monster> PoolOf(int id) => MonsterPool.GetValueOrDefault(id) ?? (MonsterPool[id] = []);
 }

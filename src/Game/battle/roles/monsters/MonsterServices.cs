@@ -29,7 +29,7 @@ public sealed partial class MonsterServices : Singleton<MonsterServices>
     public List<Monster> DieMsterLst { get; } = [];
 
     public List<Monster> PreviewMsterLst { get; } = [];
-    public Dictionary<int, Stack<Monster>> MonsterPool { get; } = [];
+    public KeyedPool<int, Monster> MonsterPool { get; } = new();
 
     /// <summary>The next drawing order for a unit on the board.</summary>
     public int MsterOrderIndex { get; set; } = 1;
@@ -45,9 +45,7 @@ public sealed partial class MonsterServices : Singleton<MonsterServices>
     public void RefreshData()
     {
         DgeUiService.Instance.Clear();
-        foreach (var pool in MonsterPool.Values)
-            DestroyAll(pool);
-        MonsterPool.Clear();
+        MonsterPool.Clear(monster => monster.GObj.Destroy());
         ClearCacheData();
         MapServices.Instance.ClearMapInfos();
     }

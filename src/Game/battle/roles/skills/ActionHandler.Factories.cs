@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Caromancer.Game.MonsterSkill;
 
 namespace Caromancer.Game;
@@ -9,13 +10,14 @@ public sealed partial class ActionHandler
     readonly Dictionary<SkillType, Skill> activeSkills = [];
     readonly List<IExtraDamage> extraDamageSkills = [];
 
-    public T? Passive<T>()
+    public bool TryGetPassiveSkill<T>([NotNullWhen(true)] out T? skill)
         where T : PSBase
     {
         foreach (var passive in passiveSkills.Values)
-            if (passive is T found)
-                return found;
-        return null;
+            if ((skill = passive as T) != null)
+                return true;
+        skill = null;
+        return false;
     }
 
     public bool TryGetActiveSkill(SkillType type, out Skill? skill) => activeSkills.TryGetValue(type, out skill);

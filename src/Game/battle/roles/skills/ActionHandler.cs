@@ -53,9 +53,9 @@ public sealed partial class ActionHandler : MonsterAction
     public bool CheckBuffImmune(DeBuffType type)
     {
         // A freeze or a stun would cut the change of form short, and leave the monster standing at 0 HP.
-        if (Passive<Rebirth>() is { IsChangingForm: true })
+        if (TryGetPassiveSkill(out Rebirth? rebirth) && rebirth.IsChangingForm)
             return true;
-        return Passive<Immune>() is { } immune && (immune.Trigger(type) || Monster.HideState);
+        return TryGetPassiveSkill(out Immune? immune) && (immune.Trigger(type) || Monster.HideState);
     }
 
     public void ResetData()

@@ -22,11 +22,27 @@ public class Hide : Skill
 
     protected override void Release()
     {
-        var hidden = Monster.HideState = !Monster.HideState;
-        RigHandler.Idle = hidden ? HiddenIdle : ShownIdle;
-        RigHandler.Move = hidden && RigHandler.ExistAnimation(HiddenMove) ? HiddenMove : ShownMove;
-        BeginChange(hidden);
-        PlaySkillAnimation(hidden ? HideAnimation : ShowAnimation);
+        if (Monster.HideState)
+            ShowSelf();
+        else
+            HideSelf();
+    }
+
+    void HideSelf()
+    {
+        Monster.HideState = true;
+        RigHandler.Idle = HiddenIdle;
+        RigHandler.Move = RigHandler.ExistAnimation(HiddenMove) ? HiddenMove : ShownMove;
+        BeginChange(hidden: true);
+        PlaySkillAnimation(HideAnimation);
+    }
+
+    void ShowSelf()
+    {
+        Monster.HideState = false;
+        (RigHandler.Idle, RigHandler.Move) = (ShownIdle, ShownMove);
+        BeginChange(hidden: false);
+        PlaySkillAnimation(ShowAnimation);
     }
 
     protected virtual void BeginChange(bool hidden) => Monster.Unassailable = hidden;

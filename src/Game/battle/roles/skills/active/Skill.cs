@@ -7,6 +7,7 @@ public abstract class Skill
     public const string SkillEvent = "OnSkillPrimary";
 
     Action? onSkillEnd;
+    string awaitedEvent = SkillEvent;
 
     protected Monster Monster { get; private set; } = null!;
     protected RigHandler RigHandler => Monster.RigHandler;
@@ -27,18 +28,19 @@ public abstract class Skill
 
     protected virtual void StartSkill() { }
 
-    protected void PlaySkillAnimation(string animation, string primaryEvent = SkillEvent) =>
-        RigHandler.PlayAnimation(
-            animation,
-            name =>
-            {
-                if (name == primaryEvent)
-                    StartSkill();
-            },
-            OnSkillCompelete
-        );
+    protected void PlaySkillAnimation(string animation, string primaryEvent = SkillEvent)
+    {
+        awaitedEvent = primaryEvent;
+        RigHandler.PlayAnimation(animation, OnSkillReady, OnSkillCompelete);
+    }
 
     protected void OnSkillCompelete() => onSkillEnd?.Invoke();
+
+    void OnSkillReady(string eventName)
+    {
+        if (eventName == awaitedEvent)
+            StartSkill();
+    }
 }
 
 /// <summary>A turn in which the monster does nothing.</summary>

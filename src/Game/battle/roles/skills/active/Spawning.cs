@@ -59,10 +59,15 @@ public sealed class Split : Spawning
     {
         child.GObj.SetActive(false);
         var blob = Monsters.PlayEffectLoop(LeapEffect, Monster.Position);
-        if (blob?.EffectObject is { } flying)
-            TweenMove.DoJump(flying, child.GetPosition(), LeapSeconds, Land);
-        else
+        if (blob?.EffectObject is not { } flying)
+        {
             Land();
+            return;
+        }
+
+        flying.Find("Body")?.Get<Sprite>()?.Color = Monster.Tint;
+        flying.Find("Drips")?.Get<ParticleEmitter>()?.Color = Monster.Tint;
+        TweenMove.DoJump(flying, child.GetPosition(), LeapSeconds, Land);
 
         void Land()
         {

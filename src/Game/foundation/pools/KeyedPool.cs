@@ -2,12 +2,14 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Caromancer.Game;
 
-/// <summary>Idle battle objects by kind; the one put away last is taken first.</summary>
+/// <summary>Idle objects by kind; the one put away last is taken first.</summary>
 public sealed class KeyedPool<TKey, T>
     where TKey : notnull
     where T : class
 {
     readonly Dictionary<TKey, Stack<T>> stacks = [];
+
+    public IEnumerable<TKey> Keys => stacks.Keys;
 
     public IEnumerable<T> All => stacks.Values.SelectMany(stack => stack);
 
