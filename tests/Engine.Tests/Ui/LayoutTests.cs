@@ -137,6 +137,23 @@ public class LayoutTests
     }
 
     [IsolatedFact]
+    public void Only_centred_text_wraps_into_even_lines()
+    {
+        var view = Open(
+            """
+            <component name="View">
+              <text name="Centred" size="200 auto" fontSize="20" text="汉字汉字汉字汉字汉字汉字" />
+              <text name="Flush" size="200 auto" fontSize="20" text="汉字汉字汉字汉字汉字汉字" align="left" />
+            </component>
+            """
+        );
+        var (centred, flush) = (view.Get<Label>("Centred").TextSize, view.Get<Label>("Flush").TextSize);
+
+        Assert.Equal(flush.Y, centred.Y);
+        Assert.Equal(0.6f, centred.X / flush.X, 0.08f);
+    }
+
+    [IsolatedFact]
     public void Drawing_clips_and_greys_and_a_still_screen_allocates_nothing()
     {
         Open(

@@ -6,6 +6,7 @@ sealed partial class TextBlock
     const float LineHeight = 1.25f;
     const float SmallestShare = 0.55f;
     const float ShrinkStep = 0.95f;
+    const float Centre = 0.5f;
     const int MostKept = 2000;
 
     static readonly Dictionary<(string, TextFormat, Vector2), TextBlock> kept = [];
@@ -25,9 +26,13 @@ sealed partial class TextBlock
             Size = new Vector2(MathF.Ceiling(lines.Max(line => line.Width)), lines.Count * FontSize * LineHeight);
             // The leading above the first line and below the last may stand outside the box.
             Overflows = text != "" && (Size.X > box.X + 1 || Size.Y - FontSize * (LineHeight - 1) > box.Y + 1);
-            if (!Overflows || isSmallest)
+            if (isSmallest)
                 return;
+            if (!Overflows)
+                break;
         }
+        if (lines.Count > 1 && format.Wraps && format.Align.X == Centre)
+            Size = Size with { X = EvenOutLines() };
     }
 
     public Vector2 Size { get; }
@@ -49,6 +54,20 @@ sealed partial class TextBlock
     float StartOf(int line) => (Size.X - lines[line].Width) * format.Align.X;
 
     float MiddleOf(int line) => (line + 0.5f) * FontSize * LineHeight;
+
+    // Breaks the text in the least room that takes no more lines, so that no word is left alone on the last.
+    float EvenOutLines()
+    {
+        var (count, enough, tooLittle) = (lines.Count, Size.X + 1, 0f);
+        while (enough - tooLittle > FontSize / 2)
+        {
+            var room = (enough + tooLittle) / 2;
+            BreakLines(room, splitsWords: false);
+            (enough, tooLittle) = lines.Count > count ? (enough, room) : (room, tooLittle);
+        }
+        BreakLines(enough, splitsWords: false);
+        return MathF.Ceiling(lines.Max(line => line.Width));
+    }
 
     void BreakLines(float room, bool splitsWords)
     {

@@ -10,9 +10,7 @@ public sealed class ShopCheck : IContentCheck
 
     public void Run(ContentAudit content)
     {
-        content.RequireRows<ShopModelConfig>(
-            Enum.GetValues<ShopModelType>().Select(SectionId)
-        );
+        content.RequireRows<ShopModelConfig>(Enum.GetValues<ShopModelType>().Select(SectionId));
         if (content.Row<ShopModelConfig>(SectionId(ShopModelType.BoxGeneral)) is { } boxes)
             content.Require(
                 boxes.ShowItems is [1024, 1025, 1026],
@@ -72,8 +70,9 @@ public sealed class ShopCheck : IContentCheck
     static void CheckBox(ContentAudit content, ShopBoxConfig box)
     {
         var shown = Odds(box.QualityShowValue);
-        var used = Odds(box.EquipValue);
         content.RequireRows<ShopEquipGroupConfig>(shown.Keys);
+        shown = ByLook(shown);
+        var used = ByLook(Odds(box.EquipValue));
         content.Require(shown.Values.Sum() == 100, box, "QualityShowValue: the odds must add up to 100.");
         content.Require(
             used.Count == shown.Count
@@ -83,6 +82,11 @@ public sealed class ShopCheck : IContentCheck
         );
         if (box.UpEquiptGroup != 0)
             content.Require(box.QualityUpValue.Count == 2, box, "QualityUpValue: a featured group shows two rates.");
+
+        // Groups that one item stands for share a line of the odds.
+        Dictionary<int, decimal> ByLook(Dictionary<int, decimal> odds) =>
+            odds.GroupBy(group => content.Row<ShopEquipGroupConfig>(group.Key)?.ShowItem ?? group.Key)
+                .ToDictionary(look => look.Key, look => look.Sum(group => group.Value));
     }
 
     static Dictionary<int, decimal> Odds(List<string> entries) =>

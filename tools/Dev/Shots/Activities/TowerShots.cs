@@ -46,6 +46,6 @@ public sealed class TowerShots : ShotScene
         Game.Click("Panel_PagodaSkillTips/BG");
         Game.Click("Panel_ClearanceSkillSelect/Btn_Enter");
         Game.Click("Panel_PopWindow/Btn_OK");
-        Game.WaitFor("Panel_SettlePagoda");
+        Shot("Panel_SettlePagoda-sweep", settleSeconds: 3);
     }
 }

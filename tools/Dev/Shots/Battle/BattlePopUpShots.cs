@@ -22,10 +22,6 @@ public sealed class BattlePopUpShots : ShotScene
         Shot("Panel_SelectSkill-nine");
         Screens.CloseWindow(UiEnum.Panel_SelectSkill);
 
-        Screens.OpenSettle_Pagoda(2, Rewards);
-        Shot("Panel_SettlePagoda-sweep", settleSeconds: 2.5f);
-        Game.Click("Panel_SettlePagoda/Btn_Close");
-
         foreach (var screen in new[] { UiEnum.Panel_CollectGame, UiEnum.Panel_CollectGameAward })
         {
             Screens.Pop(screen, UiLayer.Middle, UiPackageEnum.Main);

@@ -5,7 +5,11 @@ public sealed class DialogShots : ShotScene
 {
     const int NoticeText = 110007;
     const int ResumeText = 110008;
-    const int EnergyText = 110174;
+    const int RulesText = 130183;
+    const int RestockText = 302089;
+    const int RestockQuestionText = 302090;
+
+    static readonly int[] RankRules = [302045, 302046, 302047, 302048];
 
     static UIServices Screens => UIServices.Instance;
 
@@ -18,13 +22,11 @@ public sealed class DialogShots : ShotScene
         Shot("Panel_PopWindow");
         Game.Click("Panel_PopWindow/Btn_NO");
 
-        var items = ConfigService.sharedInstance.GetAllList<ItemConfig>();
-        Screens.OpenDescribe(Text(NoticeText), [.. items.Take(8).Select(item => Text(item.Describe))]);
+        Screens.OpenDescribe(Text(RulesText), [.. RankRules.Select(id => LanguageHelper.GetLanguageFormat(id, "UTC"))]);
         Shot("Panel_Describe");
         Game.Click("Panel_Describe/Btn_Close");
 
-        var energy = items.First(item => item.Id == (int)GoodsId.Energy);
-        Screens.ShowCommomBuy(() => true, null, Text(EnergyText), Text(energy.Describe), 9000, (int)GoodsId.Gem);
+        Screens.ShowCommomBuy(() => true, null, Text(RestockText), Text(RestockQuestionText), 9000, (int)GoodsId.Gem);
         Shot("Panel_CommonBuy");
         Game.Click("Panel_CommonBuy/Btn_BuyExpend");
         Shot("Panel_CommonBuy-short", settleSeconds: 0.4f);
