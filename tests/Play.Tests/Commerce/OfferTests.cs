@@ -1,4 +1,5 @@
 using Caromancer.App;
+using Caromancer.Dev;
 using Caromancer.Engine;
 using Caromancer.Engine.Ui;
 using Caromancer.Game;
@@ -120,6 +121,24 @@ public sealed class OfferTests : Shopper
         Game.Clock.Advance(TimeSpan.FromHours(3));
         Game.Run(2);
         Assert.False(Game.Shows("Panel_PopGift"));
+    }
+
+    [IsolatedFact]
+    public void The_home_entry_of_the_pop_up_gifts_counts_down_and_leaves_with_the_last()
+    {
+        Game.Settle();
+        ServerHelper.triggerTimeGift(PopGiftType.BattleOver);
+        Game.Settle();
+        new MenuBot(Game).ReturnToMain();
+        UIServices.Instance.UpdateWindow(UiEnum.Panel_Home);
+        var left = Game.TextOf("Btn_PopGift/TextTime");
+        Game.Run(2);
+        Assert.NotEqual(left, Game.TextOf("Btn_PopGift/TextTime"));
+
+        Game.Clock.Advance(TimeSpan.FromHours(3));
+        Game.Run(2);
+
+        Assert.False(Game.Shows("Btn_PopGift"));
     }
 
     [IsolatedFact]

@@ -68,7 +68,9 @@ public sealed class TalentScreenTests : EquipmentGame
     {
         Game.BootToMain(account => account.ReachChapter(2).SetLevel(5).LearnTalents(1).Set(GoodsId.Gold, 5000));
         // The second level keeps two normal talents and its advanced one, and the third gets a single talent.
-        foreach (var talent in ConfigService.sharedInstance.GetAll<TalentConfig>().Where(row => row.Id is >= 6 and not 1001))
+        foreach (
+            var talent in ConfigService.sharedInstance.GetAll<TalentConfig>().Where(row => row.Id is >= 6 and not 1001)
+        )
             typeof(TalentConfig).GetProperty(nameof(talent.NeedLv))!.SetValue(talent, talent.NeedLv + 1);
 
         TalentServices.Instance.InitData();
@@ -87,7 +89,22 @@ public sealed class TalentScreenTests : EquipmentGame
 
         Assert.Equal(7, Player.NormalTalentIndex.Value);
         Assert.Single(Game.WaitFor<Container>("Lv3").Children, child => child is Button { Visible: true });
-        Assert.All(["Lv2/Pro_2", "Lv3/Pro_0", "Lv3/Pro_2"], bar => Assert.Equal(1, Game.WaitFor<ProgressBar>(bar).Fraction));
+        Assert.All(
+            ["Lv2/Pro_2", "Lv3/Pro_0", "Lv3/Pro_2"],
+            bar => Assert.Equal(1, Game.WaitFor<ProgressBar>(bar).Fraction)
+        );
+    }
+
+    [IsolatedFact]
+    public void The_tabs_are_back_after_a_login_that_closed_the_tree()
+    {
+        OpenTree(_ => { });
+        Game.Run(1);
+
+        Game.BootToMain();
+
+        Click("Panel_Main/Btn_Map");
+        Game.WaitFor("Panel_Map");
     }
 
     void OpenTree(Action<AccountEditor> edit)

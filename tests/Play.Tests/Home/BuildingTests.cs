@@ -119,6 +119,19 @@ public sealed class BuildingTests : Shopper
         Assert.True(Game.Shows("List_Bottom"));
     }
 
+    [IsolatedFact]
+    public void Leaving_a_monster_for_the_shop_brings_the_tabs_back()
+    {
+        Game.Click(Library);
+        BuildingShots.OwnChartEntry(MonsterChartServices.Instance.GetMonsterChart(MonsterCharType.Boss)[0].Id, 0);
+        Game.Click("Panel_MonsterChart/ListContent/0");
+        Game.WaitFor("Panel_MonsterPreview");
+
+        Game.Click("Panel_Main/Gold");
+
+        Assert.True(Game.Shows("Panel_Shop") && Game.Shows("List_Bottom"));
+    }
+
     void OpenQuickDig()
     {
         new MenuBot(Game).ReturnToMain();

@@ -13,6 +13,7 @@ public sealed partial class UILoginController : BaseUi
     const int MaintenanceText = 130166;
     const int TooOldText = 130167;
     const int Banned = 132;
+    const int GuestButton = 0;
 
     static readonly (LoginType Type, LoginPlatform Platform)[] UsedLoginTypes =
     [
@@ -30,11 +31,10 @@ public sealed partial class UILoginController : BaseUi
 
     protected override void GetAllComponent()
     {
-        OnClick("Btn_Login", () => IfAllowed(LogInTyped));
+        OnClick("Btn_Login", OnClickBtn_Login);
         OnClick("Btn_Gdpr", AppUserManager.Instance.ShowGDPRDialogInGame);
-        foreach (var (i, login) in UsedLoginTypes.Index())
-            OnClick($"Btn_SDKLogin{i}", () => IfAllowed(() => SDKLogin(login))).TitleLabel!.TextId =
-                FirstButtonText + i;
+        foreach (var i in Enumerable.Range(0, UsedLoginTypes.Length))
+            OnClick($"Btn_SDKLogin{i}", () => OnClickBtn_SDKLogin(i)).TitleLabel!.TextId = FirstButtonText + i;
         Content.Get<Label>("Com_PrivacyPolicy/RText_Data").TextId = PrivacyText;
     }
 
@@ -63,42 +63,56 @@ public sealed partial class UILoginController : BaseUi
             style: UIPopWindowController.Style.OK
         );
 
+    static bool CheckNetwork()
+    {
+        if (!Device.IsNetworkReachable)
+            Tell(NetworkErrorText, OfflineText);
+        return Device.IsNetworkReachable;
+    }
+
     // The account's text alone logs a player in, so the log gets only its length.
     static string Masked(string account) => new('*', account.Length);
 
     // One login at a time: a player who last signed in with the store does so again, and any other is a guest.
     void TryAutoLogin()
     {
-        if (!Device.IsNetworkReachable)
-            Tell(NetworkErrorText, OfflineText);
-        else if (!TypesAccount && Player.LastLoginType.Value == (int)LoginType.GoogleLogin)
+        if (!CheckNetwork())
+            return;
+        if (!TypesAccount && Player.LastLoginType.Value == (int)LoginType.GoogleLogin)
         {
             IsLogin.IsOn = true;
             LoginHelper.Instance.AutoLogin(LoginType.GoogleLogin, LoginPlatform.GOOGLE, OnSdkLogin);
         }
         else if (Channel.IsDefaultGuestLogin)
-            SDKLogin(UsedLoginTypes[0]);
+            SDKLogin(GuestButton);
     }
 
-    void IfAllowed(Action logIn)
+    bool CheckCanLogin()
     {
-        if (Channel.PackingChannel == SDKChannel.Mainland && !Consent.Selected)
-            UIServices.Instance.ShowToast(ConsentFirstText);
-        else if (!Device.IsNetworkReachable)
-            Tell(NetworkErrorText, OfflineText);
-        else
-            logIn();
+        if (Channel.PackingChannel != SDKChannel.Mainland || Consent.Selected)
+            return true;
+        UIServices.Instance.ShowToast(ConsentFirstText);
+        return false;
     }
 
-    void LogInTyped()
+    void OnClickBtn_SDKLogin(int button)
     {
+        if (CheckCanLogin() && CheckNetwork())
+            SDKLogin(button);
+    }
+
+    void OnClickBtn_Login()
+    {
+        if (!CheckCanLogin() || !CheckNetwork())
+            return;
         UIServices.Instance.OpenHideMask();
         Log.Info($"当前登录帐号{Masked(UserName.Text)}");
         GetServerInfo(UserName.Text);
     }
 
-    void SDKLogin((LoginType Type, LoginPlatform Platform) login)
+    void SDKLogin(int loginTypeIndex)
     {
+        var login = UsedLoginTypes[loginTypeIndex];
         IsLogin.IsOn = true;
         LoginHelper.Instance.StartLogin(login.Type, login.Platform, OnSdkLogin);
     }

@@ -12,7 +12,7 @@ public sealed class HomeCheck : IContentCheck
         foreach (var building in content.Rows<BuildingConfig>())
             CheckBuilding(content, building);
 
-        var entryHints = HomeEntry.Left.Concat(HomeEntry.Right).Select(entry => entry.HintId);
+        var entryHints = BtnInfo.LeftBtnInfos.Concat(BtnInfo.RightBtnInfos).Select(entry => entry.HintId);
         content.RequireRows<HintConfig>(MainTab.All.Select(tab => tab.HintId).Concat(entryHints).Where(id => id > 0));
         foreach (var hint in content.Rows<HintConfig>())
             content.Require(!Reaches(content, hint, hint.Id, []), hint, "ChildHints: a hint can't lie below itself.");

@@ -17,6 +17,8 @@ public abstract class Com_ActivityBase : Container
 
     static readonly Vector2 AwardSize = new(80, 20);
 
+    List_Awards? awards;
+
     enum State
     {
         Closed,
@@ -30,20 +32,17 @@ public abstract class Com_ActivityBase : Container
 
     protected static UIServices Screens => UIServices.Instance;
 
-    protected Btn_Start StartButton => field ??= new(Get<Container>("Btn_Start"));
+    protected Btn_Start StartButton { get; private set; } = null!;
 
     protected string TriesLeft => LanguageHelper.GetLanguageFormat(TriesText, Activity.HaveJoinCount);
 
     public virtual void SetData(ActivityDataBase activity)
     {
         Activity = activity;
-        Get<Label>("Txt_Name").TextId = activity.Config.ActivityName;
-        Find<Label>("Txt_Desc")?.TextId = activity.Config.ActivityDescribe;
+        SetName();
         SetBtn_Start();
-        StartButton.Button.Clicked.Set(OnClickBtn_Start);
-        Find("Btn_Help")?.Clicked.Set(OnClickBtn_Help);
-        if (Find("List_Awards") is not null)
-            new List_Awards(this, AwardSize).SetData(activity.AwardItems);
+        SetDesc();
+        SetRewardNum();
         Refresh();
     }
 
@@ -55,7 +54,7 @@ public abstract class Com_ActivityBase : Container
             : State.Closed;
         GetController("Com_State").Page = (int)state;
         if (state == State.Open)
-            Get<Label>("Txt_Time").Text = Activity.RemainingTimeText;
+            RefreshTime();
         else
             Get<Label>("Text_LockTitle").Text =
                 state == State.Locked ? LockReason() : LanguageHelper.GetLanguage(OpensInText);
@@ -64,6 +63,14 @@ public abstract class Com_ActivityBase : Container
     }
 
     public abstract void OnClickBtn_Start();
+
+    protected override void OnBuilt()
+    {
+        StartButton = new Btn_Start(Get<Container>("Btn_Start"));
+        StartButton.Button.Clicked.Set(OnClickBtn_Start);
+        Find("Btn_Help")?.Clicked.Set(OnClickBtn_Help);
+        awards = Find<ListView>("List_Awards") is { } list ? new List_Awards(list, AwardSize) : null;
+    }
 
     protected virtual void SetBtn_Start() =>
         StartButton.SetData(
@@ -98,17 +105,22 @@ public abstract class Com_ActivityBase : Container
         }
         // The card may show another activity by the time of the reply.
         var activity = Activity;
-        ServerHelper.startChallengeDay(
-            activity.Config,
-            null,
-            false,
-            difficultyId =>
-            {
-                TaskService.Instance.AddTaskValue(TaskType.DayChallenge, 0, 1);
-                activity.BeginBattle(chapterId, difficultyId);
-            }
-        );
+        ServerHelper.startChallengeDay(activity.Config, null, false, StartActivity);
+
+        void StartActivity(int difficultyId)
+        {
+            TaskService.Instance.AddTaskValue(TaskType.DayChallenge, 0, 1);
+            activity.BeginBattle(chapterId, difficultyId);
+        }
     }
+
+    void SetName() => Get<Label>("Txt_Name").TextId = Activity.Config.ActivityName;
+
+    void SetDesc() => Find<Label>("Txt_Desc")?.TextId = Activity.Config.ActivityDescribe;
+
+    void SetRewardNum() => awards?.SetData(Activity.AwardItems);
+
+    void RefreshTime() => Get<Label>("Txt_Time").Text = Activity.RemainingTimeText;
 
     void OnClickBtn_Help() =>
         Screens.OpenDescribe(

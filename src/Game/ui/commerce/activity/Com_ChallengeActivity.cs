@@ -11,9 +11,11 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
     const int ChooseText = 302011;
     const float TipDelay = 0.05f;
 
-    Com_SelectDiffculty Selector => field ??= new(Get<Container>("Com_SelectDiffculty"));
-
-    ListView Boxes => Get<ListView>("ListAward");
+    Com_SelectDiffculty selector = null!;
+    ListView listAward = null!;
+    ListView listBuff = null!;
+    (int Levels, int AwardId)[] awards = [];
+    List<BuffShowUiConfig> buffs = [];
 
     bool NeedBuy => Activity.HaveJoinCount <= 0 && Activity.CanBuyCount > 0;
 
@@ -47,8 +49,17 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
             Screens.OpenCommonPopWindow(
                 LanguageHelper.GetLanguage(ChooseTitleText),
                 LanguageHelper.GetLanguage(ChooseText),
-                () => ServerHelper.changeDifficult(Selector.Config, SelectOver)
+                SelectYes
             );
+    }
+
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        selector = new Com_SelectDiffculty(Get<Container>("Com_SelectDiffculty"));
+        (listAward, listBuff) = (Get<ListView>("ListAward"), Get<ListView>("ListBuff"));
+        (listAward.ItemRenderer, listBuff.ItemRenderer) = (RenderListAward, RenderListBuff);
+        listBuff.ItemClicked.Set(OnClickListBuff);
     }
 
     static Btn_AwardBox BoxOf(Container item) => UIHelper.GetGListChild(item, view => new Btn_AwardBox(view));
@@ -69,6 +80,8 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
         return true;
     }
 
+    void SelectYes() => ServerHelper.changeDifficult(selector.Config, SelectOver);
+
     void SelectOver()
     {
         Update_Com();
@@ -79,10 +92,10 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
     {
         if (Player.SelectChallengeDayConfig is not { } chosen)
         {
-            Selector.SetData(Player.CanSelectChallengeMeg, Player.SelectChallenge.Value, ChangeDifficulty);
+            selector.SetData(Player.CanSelectChallengeMeg, Player.SelectChallenge.Value, ChangeDifficulty);
             return;
         }
-        Selector.SetData_OnlyOne(chosen);
+        selector.SetData_OnlyOne(chosen);
         OnSelectDifficulty();
     }
 
@@ -99,7 +112,7 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
     {
         // The list also fills a card that only peeps into view, or lies under another screen.
         if (
-            Boxes.Items is [var first, ..]
+            listAward.Items is [var first, ..]
             && StateOf(0) == BoxStateType.Lock
             && UiRoot.Instance.WidgetAt(first.CentreInRoot)?.IsInside(first) == true
         )
@@ -108,31 +121,23 @@ public sealed class Com_ChallengeActivity : Com_ActivityBase
 
     void OnSelectDifficulty()
     {
-        var (challenge, today, levels) = (Selector.Config, Player.ChallengeMeg, LevelService.Instance);
+        var (challenge, today, levels) = (selector.Config, Player.ChallengeMeg, LevelService.Instance);
         var chapter = levels.GetChapterMeg(today.baseChapterId != 0 ? today.baseChapterId : levels.UnlockChapter);
-        var awards = chapter.ChallengeBoxMeg.GetValueOrDefault(challenge.Difficulty, []);
-        Boxes.ItemRenderer = (index, item) =>
-            BoxOf(item)
-                .SetData(
-                    index,
-                    $"{awards[index].Levels}",
-                    AwardServices.Instance.GetAwardMeg(awards[index].AwardId),
-                    StateOf(index),
-                    OnClickBox
-                );
-        Boxes.Count = awards.Length;
-        ShowRules(ActivityServices.Instance.GetChallengeMeg(challenge.Id, false)?.ShowBuff ?? []);
+        awards = chapter.ChallengeBoxMeg.GetValueOrDefault(challenge.Difficulty, []);
+        var rules = ActivityServices.Instance.GetChallengeMeg(challenge.Id, false)?.ShowBuff ?? [];
+        buffs = rules.ConvertAll(ConfigService.sharedInstance.Require<BuffShowUiConfig>);
+        (listAward.Count, listBuff.Count) = (awards.Length, buffs.Count);
         Get<Label>("Text_LevelNumber").Text = $"{today.maxLevel}/{challenge.MaxLevelNumber}";
     }
 
-    void ShowRules(List<int> buffs)
+    void RenderListAward(int index, Container item)
     {
-        var (list, rules) = (
-            Get<ListView>("ListBuff"),
-            buffs.ConvertAll(ConfigService.sharedInstance.Require<BuffShowUiConfig>)
-        );
-        list.ItemRenderer = (index, item) => new Com_Buff(item).SetData(rules[index]);
-        list.ItemClicked.Set(e => Screens.TipsUI.ShowTip(rules[e.Index], e.Item));
-        list.Count = rules.Count;
+        var (levels, awardId) = awards[index];
+        BoxOf(item)
+            .SetData(index, $"{levels}", AwardServices.Instance.GetAwardMeg(awardId), StateOf(index), OnClickBox);
     }
+
+    void RenderListBuff(int index, Container item) => new Com_Buff(item).SetData(buffs[index]);
+
+    void OnClickListBuff(UiEvent e) => Screens.TipsUI.ShowTip(buffs[e.Index], e.Item);
 }

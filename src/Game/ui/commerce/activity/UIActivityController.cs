@@ -18,10 +18,8 @@ public sealed class UIActivityController : BaseUi, IUpdateTime, INewDayUpdateUI
             return;
         }
         list.ScrollToItem(index);
-        if (!onStart)
-            return;
-        (list.ItemAt(index) as Com_ActivityBase)?.OnClickBtn_Start();
-        TimerService.Instance.Decrease(TipSeconds, () => UIServices.Instance.TipsUI.HideTip());
+        if (onStart)
+            InterStartByIndex(index);
     }
 
     public override void UpdatePanel(bool isOpen)
@@ -41,18 +39,27 @@ public sealed class UIActivityController : BaseUi, IUpdateTime, INewDayUpdateUI
     protected override void GetAllComponent()
     {
         list = Content.Get<ListView>("List_Activity");
-        list.ItemProvider = index =>
-            activities[index].Config.ActivityType switch
-            {
-                ActivityType.Challenge => Com_ChallengeActivity.URL,
-                ActivityType.Rank => Com_RankingActivity.URL,
-                ActivityType.Pagoda => Com_PagodaActivity.URL,
-                _ => Com_CommonActivity.URL,
-            };
-        list.ItemRenderer = (index, item) => (item as Com_ActivityBase)?.SetData(activities[index]);
+        (list.ItemProvider, list.ItemRenderer) = (OnProviderActivity, OnRendererActivity);
     }
 
     protected override void OpenPanel_Complete() => list.ScrollToStart();
 
     protected override void DoClosePanel_Derive() => list.Count = 0;
+
+    void InterStartByIndex(int index)
+    {
+        (list.ItemAt(index) as Com_ActivityBase)?.OnClickBtn_Start();
+        TimerService.Instance.Decrease(TipSeconds, () => UIServices.Instance.TipsUI.HideTip());
+    }
+
+    string OnProviderActivity(int index) =>
+        activities[index].Config.ActivityType switch
+        {
+            ActivityType.Challenge => Com_ChallengeActivity.URL,
+            ActivityType.Rank => Com_RankingActivity.URL,
+            ActivityType.Pagoda => Com_PagodaActivity.URL,
+            _ => Com_CommonActivity.URL,
+        };
+
+    void OnRendererActivity(int index, Container item) => (item as Com_ActivityBase)?.SetData(activities[index]);
 }

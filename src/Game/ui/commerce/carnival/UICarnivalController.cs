@@ -57,18 +57,23 @@ public sealed class UICarnivalController : BaseUi, IUpdateTime, IFlyTarget
         else
             InitRechargeLst();
 
+        UpdateItemNum();
+        UpdateRedTip();
+    }
+
+    void UpdateItemNum() =>
         Content.Get<Label>("Com_BG/Text_Item").Text = $"{PlayerDataServices.Instance.GetItemNum(config.ItemID)}";
+
+    void UpdateRedTip()
+    {
         labels.Items[0].Get("Com_RedTip").Visible = Carnival.CheckCarnivalTaskTip();
         labels.Items[1].Get("Com_RedTip").Visible = Carnival.CheckCarnivalRechargeTip();
     }
 
     void InitTaskLst()
     {
-        foreach (
-            var (cell, id) in list_Task.Fill(
-                TaskService.Instance.CheckOutVisableTask(TaskService.Instance.CarnivalTask)
-            )
-        )
+        var tasks = TaskService.Instance;
+        foreach (var (cell, id) in list_Task.Fill(tasks.CheckOutVisableTask(tasks.CarnivalTask)))
             ((CarnivalTaskItem)cell).Init(id, _ => ShowPage());
     }
 

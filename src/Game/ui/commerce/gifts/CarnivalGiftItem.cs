@@ -6,7 +6,7 @@ public sealed class CarnivalGiftItem : Container
 {
     const int Rewards = 3;
 
-    public void Init(int giftId, Action buyItemEnd)
+    public void Init(int giftId, Action onBuyItemEnd)
     {
         if (ConfigService.sharedInstance.TryGet<PopGiftConfig>(giftId) is not { } gift)
         {
@@ -21,12 +21,14 @@ public sealed class CarnivalGiftItem : Container
         button.Touchable = CarnivalService.Instance.GetGiftLeftCount(giftId) > 0;
         button.GetController("state").IsOn = !button.Touchable;
         button.Title = button.Touchable ? OfferTexts.Price(gift.Price, gift.Price_CN) : OfferTexts.SoldOut;
-        button.Clicked.Set(() => SDKHelper.Instance.Pay(gift.PayID, Claim));
+        button.Clicked.Set(OnBtnBuyClick);
+
+        void OnBtnBuyClick() => SDKHelper.Instance.Pay(gift.PayID, Claim);
 
         void Claim(bool isPaid)
         {
             if (isPaid)
-                ServerHelper.CarnivalGiftItem(giftId, buyItemEnd);
+                ServerHelper.CarnivalGiftItem(giftId, onBuyItemEnd);
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed class GoodSolt
         this.view = view;
         adButton = new Btn_AD(view.Get<Container>("Btn_AD"));
         items = new Com_ItemGroup(view.Get<Container>("Items"));
-        view.Clicked.Set(Buy);
+        view.Clicked.Set(OnClickList_Item);
     }
 
     int AdsLeft => gift.maxAdCount - gift.adCount;
@@ -40,7 +40,7 @@ public sealed class GoodSolt
         items.SetData(AwardServices.Instance.GetAwardMeg(config.AwardID));
     }
 
-    void Buy()
+    void OnClickList_Item()
     {
         var (config, road) = (gift.Config, AdsLeft > 0 ? BuyShopType.IsAD : BuyShopType.IsPay);
         if (road == BuyShopType.IsAD)

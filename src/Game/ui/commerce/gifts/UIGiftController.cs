@@ -38,13 +38,23 @@ public sealed class UIGiftController : BaseUi, IUpdateTime, INewDayUpdateUI
     protected override void GetAllComponent()
     {
         (tabs, goods) = (Content.Get<ListView>("List_Title"), Content.Get<ListView>("List_Goods"));
-        tabs.ItemClicked.Set(UpdateGoods);
+        tabs.ItemClicked.Set(OnClickTab);
         goods.ItemRenderer = OnItemRenderer;
         foreach (var (period, tab) in Periods.Zip(tabs.Items))
             AddHint(new HintController(period.HintId, tab.GetController("IsHint")));
     }
 
-    protected override void OpenPanel_Derive() => tabs.SelectedIndex = 0;
+    protected override void OpenPanel_Derive()
+    {
+        tabs.SelectedIndex = 0;
+        goods.ScrollToStart();
+    }
+
+    void OnClickTab()
+    {
+        UpdateGoods();
+        goods.ScrollToStart();
+    }
 
     void UpdateGoods()
     {

@@ -24,10 +24,10 @@ public sealed class UISeasonGiftController : BaseUi, IUpdateTime, IAutoClose
         if (Carnival.CarnConfig is not { } carnival)
             return;
         foreach (var (item, giftId) in Content.Get<ListView>("List_Gift").Fill(carnival.PopGiftId))
-            ((CarnivalGiftItem)item).Init(giftId, OnBought);
+            ((CarnivalGiftItem)item).Init(giftId, OnBuyItemEnd);
     }
 
-    void OnBought()
+    void OnBuyItemEnd()
     {
         Carnival.UpdateShopInfo();
         FillGifts();

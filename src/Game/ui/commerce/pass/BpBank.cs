@@ -1,21 +1,20 @@
 namespace Caromancer.Game;
 
 /// <summary>The last row of the battle pass: gold for each level beyond the listed ones.</summary>
-sealed class BpBank(Container view) : IBattlePassRow
+sealed class BpBank(Container view) : BpUIData(view)
 {
     const int ClaimedText = 110147;
     const int NotReachedText = 301150;
     const int AllClaimedText = 302078;
 
-    static BattlePassServices Pass => BattlePassServices.Instance;
     static bool CanClaim => !Pass.IsBankMaxRecevieCount() && Pass.CanGetBankReward();
 
-    public void RefreshItem(WarLevelConfig level)
+    public override void RefreshItem(WarLevelConfig level)
     {
         var (claimed, levels) = Pass.GetReceiveBankRewardCount();
-        view.Get<Label>("Text_State").Text = $"{LanguageHelper.GetLanguage(ClaimedText)} {claimed}/{levels}";
+        View.Get<Label>("Text_State").Text = $"{LanguageHelper.GetLanguage(ClaimedText)} {claimed}/{levels}";
 
-        var reward = view.Get<Button>("Btn_BankReward");
+        var reward = View.Get<Button>("Btn_BankReward");
         reward.Get<Container>("Btn_Number").Title = Pass.GetBankReward(claimed).ToKMB();
         reward.GetController("State").Page =
             !Pass.IsBuyBattlePass ? 0

@@ -1,20 +1,11 @@
 namespace Caromancer.Game;
 
-/// <summary>A row of the battle pass's list.</summary>
-interface IBattlePassRow
-{
-    void RefreshItem(WarLevelConfig level);
-}
-
 /// <summary>A level of the battle pass, with its free and its paid reward.</summary>
-class BpRewardData(Container view) : IBattlePassRow
+class BpRewardData(Container view) : BpUIData(view)
 {
-    protected static BattlePassServices Pass => BattlePassServices.Instance;
-    protected Container View => view;
-
-    public void RefreshItem(WarLevelConfig level)
+    public override void RefreshItem(WarLevelConfig level)
     {
-        view.Get<Container>("Btn_PassLevel").Title = $"{level.Id}";
+        View.Get<Container>("Btn_PassLevel").Title = $"{level.Id}";
         ShowReward("Btn_Low", level.Id, BPAwardType.Common, level.CommonAward);
         SetHighItem(level);
     }
@@ -25,12 +16,14 @@ class BpRewardData(Container view) : IBattlePassRow
     protected virtual void SetHighItem(WarLevelConfig level)
     {
         ShowReward("Btn_High", level.Id, BPAwardType.High, level.AwardId);
-        view.GetController("HaveMask").IsOn = Pass.CurBPLevel < level.Id;
+        SetMask(level.Id);
     }
+
+    void SetMask(int level) => View.GetController("HaveMask").IsOn = Pass.CurBPLevel < level;
 
     void ShowReward(string name, int level, BPAwardType track, IEnumerable<int> awardIds)
     {
-        var cell = CellOf(view.Get<Container>(name));
+        var cell = CellOf(View.Get<Container>(name));
         cell.SetData(AwardServices.Instance.GetAwardMeg(awardIds)[0]);
         cell.SetState(Pass.CheckCanReceive(level, (int)track));
         cell.Com.Clicked.Set(e =>

@@ -24,9 +24,8 @@ public sealed class UIBattlePassController : BaseUi, IUpdateTime, IBattlePassVie
     public void RefreshBattlePass()
     {
         SetText();
-        Content.Get<Button>("Btn_Buy").GetController("HavePass").IsOn = Pass.IsBuyBattlePass;
-        list_Rewards.Count = Pass.LastShowCount + 1;
-        CheckHide();
+        RefreshBuyBPData();
+        RefreshBPData();
     }
 
     public void UpdateTime() =>
@@ -41,52 +40,75 @@ public sealed class UIBattlePassController : BaseUi, IUpdateTime, IBattlePassVie
         OnClick("Btn_Buy", ShowBuyPassUI);
         btn_BuyLevel = OnClick("Btn_BuyLevel", BuyLevel);
         list_Rewards = Content.Get<ListView>("List_Rewards");
-        list_Rewards.ItemProvider = index =>
-            index == 0 ? FirstUrl
-            : index == Pass.LastShowCount ? BankUrl
-            : LevelUrl;
-        list_Rewards.ItemRenderer = (index, item) =>
-            UIHelper.GetGListChild(item, view => NewRow(index, view)).RefreshItem(levels[index]);
+        (list_Rewards.ItemProvider, list_Rewards.ItemRenderer) = (GetRewardCom, RewardRenderer);
         list_Rewards.Scrolled.Add(CheckHide);
-        Content.Get<Graph>("Graph_Stars").Hosted = ResourcesService.Instance.GetSceneObject(
-            nameof(AssetsBundles.UIEffect),
-            "Rewardstar"
-        );
+        InitUiEffect();
     }
 
     protected override void SetText()
     {
         Content.Get<Label>("Text_SeasonName").TextId = Pass.CurMonthPassNameID;
         Content.Get<Label>("Text_Season").Text = LanguageHelper.GetLanguageFormat(SeasonText, Pass.CurSeason);
-        var progress = Content.Get<ProgressBar>("Pro_Level");
-        (progress.Max, progress.Value) = Pass.GetCurLevel();
-        progress.Get<Container>("Btn_PassLevel").Title = $"{Pass.CurBPLevel}";
+        SetExpData();
     }
 
     protected override void DoClosePanel_Derive()
     {
-        btn_BuyLevel.RemoveFromParent();
+        HideLevelUp();
         list_Rewards.Count = 0;
     }
 
-    static IBattlePassRow NewRow(int index, Container view) =>
+    static string GetRewardCom(int index) =>
+        index == 0 ? FirstUrl
+        : index == Pass.LastShowCount ? BankUrl
+        : LevelUrl;
+
+    static BpUIData NewRow(int index, Container view) =>
         index == 0 ? new FirstItem(view)
         : index == Pass.LastShowCount ? new BpBank(view)
         : new BpRewardData(view);
 
     static void BuyLevel() =>
         UIServices.Instance.ShowCommomBuy(
-            () =>
-            {
-                ServerHelper.levelUpByDiamond();
-                return true;
-            },
+            CheckBuy,
             null,
             LanguageHelper.GetLanguage(BuyLevelTitleText),
             LanguageHelper.GetLanguage(BuyLevelQuestionText),
             Pass.GetLevelUpNeedCoin(),
             (int)GoodsId.Gem
         );
+
+    static bool CheckBuy()
+    {
+        ServerHelper.levelUpByDiamond();
+        return true;
+    }
+
+    void InitUiEffect() =>
+        Content.Get<Graph>("Graph_Stars").Hosted = ResourcesService.Instance.GetSceneObject(
+            nameof(AssetsBundles.UIEffect),
+            "Rewardstar"
+        );
+
+    void SetExpData()
+    {
+        var progress = Content.Get<ProgressBar>("Pro_Level");
+        (progress.Max, progress.Value) = Pass.GetCurLevel();
+        progress.Get<Container>("Btn_PassLevel").Title = $"{Pass.CurBPLevel}";
+    }
+
+    void RefreshBuyBPData() => Content.Get<Button>("Btn_Buy").GetController("HavePass").IsOn = Pass.IsBuyBattlePass;
+
+    void RefreshBPData()
+    {
+        list_Rewards.Count = Pass.LastShowCount + 1;
+        CheckHide();
+    }
+
+    void RewardRenderer(int index, Container item) =>
+        UIHelper.GetGListChild(item, view => NewRow(index, view)).RefreshItem(levels[index]);
+
+    void HideLevelUp() => btn_BuyLevel.RemoveFromParent();
 
     /// <summary>Puts the button that buys a level between the current level's row and the next, while both are in view.</summary>
     void CheckHide()
@@ -98,7 +120,7 @@ public sealed class UIBattlePassController : BaseUi, IUpdateTime, IBattlePassVie
             || list_Rewards.ItemAt(level) is not { } next
         )
         {
-            btn_BuyLevel.RemoveFromParent();
+            HideLevelUp();
             return;
         }
         if (btn_BuyLevel.Parent != next)

@@ -71,24 +71,13 @@ public sealed class UIRankRoomController : BaseUi, IUpdateTime
     protected override void GetAllComponent()
     {
         start = new(OnClick("Btn_Start", OnClickBtn_Start));
-        tickets = OnClick(
-            "Btn_RankNumber",
-            () =>
-                Screens.TipsUI.ShowTip(
-                    ConfigService.sharedInstance.Require<ItemConfig>(RankingActivity.RankingGood),
-                    tickets,
-                    false
-                )
-        );
+        tickets = OnClick("Btn_RankNumber", OnClickBtn_RankNumber);
         OnClick("Btn_Help", OnClickBtn_Help);
-        var awards = OnClick(
-            "Btn_RankGradAward",
-            () => Screens.Pop(UiEnum.Panel_RankGrade, UiLayer.Middle, UiPackageEnum.Activity)
-        );
+        var awards = OnClick("Btn_RankGradAward", OnClickBtn_RankGradAward);
         AddHint(new HintController(GradeAwardHint, awards.GetController("IsHint")));
         zones = Content.Get<ListView>("ListContent");
-        (zones.ItemProvider, zones.ItemRenderer) = (GetContentURL, RenderZone);
-        zones.TouchBegan.Add(() => Screens.TipsUI.HideTip());
+        (zones.ItemProvider, zones.ItemRenderer) = (GetContentURL, RenderListContent);
+        zones.TouchBegan.Add(TouchBegin_ListContent);
     }
 
     protected override void DoClosePanel_Derive() => GameController.Instance.ClearLoadHead();
@@ -102,7 +91,7 @@ public sealed class UIRankRoomController : BaseUi, IUpdateTime
             _ => URL_1,
         };
 
-    static void RenderZone(int zone, Container view)
+    static void RenderListContent(int zone, Container view)
     {
         var rows = view.Get<ListView>("ListContent");
         var end = zone + 1 < ZoneStarts.Length ? ZoneStarts[zone + 1] : int.MaxValue;
@@ -128,6 +117,18 @@ public sealed class UIRankRoomController : BaseUi, IUpdateTime
             GetLanguage(ZonesHelpText)
         );
 
+    static void OnClickBtn_RankGradAward() =>
+        Screens.Pop(UiEnum.Panel_RankGrade, UiLayer.Middle, UiPackageEnum.Activity);
+
+    static void TouchBegin_ListContent() => Screens.TipsUI.HideTip();
+
+    void OnClickBtn_RankNumber() =>
+        Screens.TipsUI.ShowTip(
+            ConfigService.sharedInstance.Require<ItemConfig>(RankingActivity.RankingGood),
+            tickets,
+            false
+        );
+
     void OnClickBtn_Start()
     {
         if (start.Button.Greyed)
@@ -135,7 +136,7 @@ public sealed class UIRankRoomController : BaseUi, IUpdateTime
         else if (Activity.HaveJoinCount <= 0 && Activity.PropNumber <= 0)
             Screens.ShowToast(Com_ActivityBase.NoTriesText);
         else if (!Player.HaveItemNum(GoodsId.Energy, Activity.Config.NeedSP))
-            Screens.Pop(UiEnum.Panel_BuyEnergy, UiLayer.Middle, UiPackageEnum.Main);
+            UIBuyEnergyController.Open();
         else if (BattleServices.Instance.CurrentBattle is not null)
             LogHelper.LogWarning("战斗中点击进入排行榜战斗");
         else

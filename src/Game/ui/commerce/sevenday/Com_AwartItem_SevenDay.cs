@@ -11,7 +11,7 @@ sealed class Com_AwartItem_SevenDay(Container view)
     public void SetData(TaskData task)
     {
         taskData = task;
-        view.Get<Label>("TextNumber").Text = $"{task.GetConfig().Value}";
+        SetNumber();
         view.Clicked.Set(OnClickMy);
         SetCom_State();
         if (view.Find<Container>("Btn_Item") is not { } cell)
@@ -20,6 +20,8 @@ sealed class Com_AwartItem_SevenDay(Container view)
         var prize = task.GetAwardMeg(0);
         Btn_ItemContainer.Of(cell).SetData(prize.Id, prize.Quality, 0);
     }
+
+    void SetNumber() => view.Get<Label>("TextNumber").Text = $"{taskData.GetConfig().Value}";
 
     void SetCom_State() => view.GetController("Com_State").Page = (int)taskData.State;
 

@@ -10,6 +10,7 @@ public sealed class UIAwardSevenDayController : BaseUi, IUpdateTime, IAutoClose,
     Com_AwardPlan plan = null!;
     ListView listDay = null!;
     ListView listWeek = null!;
+    List<TaskData> showTaskData = [];
     int nowDay;
     bool isAni;
 
@@ -32,7 +33,7 @@ public sealed class UIAwardSevenDayController : BaseUi, IUpdateTime, IAutoClose,
         plan = new Com_AwardPlan(Content.Get<Container>("Com_AwardPlan"));
         listWeek = Content.Get<ListView>("ListWeek");
         listDay = Content.Get<ListView>("ListDay");
-        listDay.ItemRenderer = RenderListDay;
+        (listWeek.ItemRenderer, listDay.ItemRenderer) = (RenderListWeek, RenderListDay);
         listDay.ItemClicked.Add(e => OnClickDay(e.Index));
     }
 
@@ -76,9 +77,14 @@ public sealed class UIAwardSevenDayController : BaseUi, IUpdateTime, IAutoClose,
     void SetShowDay(int dayIndex)
     {
         listDay.SelectedIndex = nowDay = dayIndex;
-        foreach (var (row, task) in listWeek.Fill([.. TasksOf(dayIndex).OrderBy(task => task.ListOrder)]))
-            UIHelper.GetGListChild(row, view => new Com_WeekItem(view, () => isAni = true)).SetData(task);
+        showTaskData = [.. TasksOf(dayIndex).OrderBy(task => task.ListOrder)];
+        listWeek.Count = showTaskData.Count;
     }
+
+    void RenderListWeek(int index, Container row) =>
+        UIHelper.GetGListChild(row, view => new Com_WeekItem(view, GetAwardEnd)).SetData(showTaskData[index]);
+
+    void GetAwardEnd() => isAni = true;
 
     void AddResourceEffect(FlyItemMoveTargetType target, int amount)
     {

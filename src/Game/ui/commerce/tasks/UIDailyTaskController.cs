@@ -37,7 +37,7 @@ public sealed class UIDailyTaskController : BaseUi, IUpdateTime, INewDayUpdateUI
     {
         list_Task = Content.Get<ListView>("List_Task");
         tabs = Content.Get<ListView>("List_TitleBtn");
-        tabs.ItemClicked.Add(e => InitTask(e.Index == 0 ? TaskGroup.Daily : TaskGroup.Mian));
+        tabs.ItemClicked.Add(OnClickBtn_TaskTitle);
     }
 
     protected override void OpenPanel_Derive()
@@ -47,6 +47,10 @@ public sealed class UIDailyTaskController : BaseUi, IUpdateTime, INewDayUpdateUI
     }
 
     protected override void DoClosePanel_Derive() => list_Task.Count = 0;
+
+    void OnClickBtn_TaskTitle(UiEvent e) => InitTask(e.Index == 0 ? TaskGroup.Daily : TaskGroup.Mian);
+
+    void GetAward_End(TaskData claimed) => UpdateTask();
 
     void InitTask(TaskGroup group)
     {
@@ -62,7 +66,7 @@ public sealed class UIDailyTaskController : BaseUi, IUpdateTime, INewDayUpdateUI
     {
         var ids = Tasks.CheckOutVisableTask(taskGroup == TaskGroup.Daily ? Tasks.DailyTask : Tasks.MainTask);
         foreach (var (row, id) in list_Task.Fill(ids))
-            ((UITaskItem)row).Init(id, _ => UpdateTask());
+            ((UITaskItem)row).Init(id, GetAward_End);
         tabs.Get<Button>("Day").GetController("Tip").IsOn = Tasks.CheckRedTip(TaskGroup.Daily);
         tabs.Get<Button>("Main").GetController("Tip").IsOn = Tasks.CheckRedTip(TaskGroup.Mian);
     }

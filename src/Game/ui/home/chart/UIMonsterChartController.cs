@@ -16,7 +16,7 @@ public sealed class UIMonsterChartController : BaseUi
     protected override void GetAllComponent()
     {
         listMenus = Content.Get<ListView>("ListMenus");
-        listMenus.ItemClicked.Add(e => ChangeMenu((MonsterCharType)e.Index));
+        listMenus.ItemClicked.Add(OnClickMenu);
         listContent = Content.Get<ListView>("ListContent");
         listContent.ItemRenderer = RenderContent;
         listContent.ItemClicked.Add(e => Preview(showMonsterChart[e.Index]));
@@ -26,13 +26,26 @@ public sealed class UIMonsterChartController : BaseUi
 
     static void Preview(MonsterChartConfig entry)
     {
-        if (PlayerDataServices.Instance.HaveMonsterChart(entry.Id))
-            UIServices.Instance.Open(UiEnum.Panel_MonsterPreview, UiLayer.Low, UiPackageEnum.MonsterChart, entry);
+        if (!PlayerDataServices.Instance.HaveMonsterChart(entry.Id))
+            return;
+        // It hides the tabs, so it must not stay beneath the shop that the resource bar leads to.
+        if (
+            UIServices.Instance.Open(UiEnum.Panel_MonsterPreview, UiLayer.Low, UiPackageEnum.MonsterChart, entry) is
+            { } preview
+        )
+            UIMainController.AddOnOpenUI(preview);
     }
+
+    void OnClickMenu(UiEvent e) => ChangeMenu((MonsterCharType)e.Index);
 
     void ChangeMenu(MonsterCharType tab)
     {
         listMenus.SelectedIndex = (int)tab;
+        UpdateContent(tab);
+    }
+
+    void UpdateContent(MonsterCharType tab)
+    {
         showMonsterChart = MonsterChartServices.Instance.GetMonsterChart(tab);
         listContent.Count = showMonsterChart.Count;
         listContent.ScrollToStart();

@@ -21,10 +21,10 @@ public sealed class UIMonsterPreviewController : BaseUi
     public override void UpdatePanel(bool isOpen)
     {
         var (isMaxLevel, isMaxStar) = (chartMeg.IsMaxLevel(localMonster.Level), chartMeg.IsMaxStar(localMonster.Star));
-        Content.GetController("ComState").Page = (isMaxLevel ? 1 : 0) + (isMaxStar ? 2 : 0);
+        SyncComState(isMaxLevel, isMaxStar);
         Content.Get<Label>("TextLevelValue").Text = $"{localMonster.Level}";
         if (!isMaxLevel)
-            Content.Get<Label>("Btn_UpGrade/TextContent").Text = $"{chartMeg.GetUpGradeExpend(localMonster.Level)}";
+            SetBtnTextContent("Btn_UpGrade", chartMeg.GetUpGradeExpend(localMonster.Level));
 
         ShowProperties();
         ShowStars();
@@ -41,6 +41,11 @@ public sealed class UIMonsterPreviewController : BaseUi
     }
 
     protected override void DoClosePanel_Derive() => EventServices.Broadcast(CustomEventType.ShowMainBottom, true);
+
+    void SyncComState(bool maxLevel, bool maxStar) =>
+        Content.GetController("ComState").Page = (maxLevel ? 1 : 0) + (maxStar ? 2 : 0);
+
+    void SetBtnTextContent(string button, int cost) => Content.Get<Label>($"{button}/TextContent").Text = $"{cost}";
 
     ListView PageList(int page) => Content.Get<ListView>("ListPageContent").Items[page].Get<ListView>("ListContent");
 
@@ -74,7 +79,7 @@ public sealed class UIMonsterPreviewController : BaseUi
         bar.Format = isMaxStar ? ProgressTitle.Value : ProgressTitle.Ratio;
         (bar.Max, bar.Value) = (isMaxStar ? localMonster.DebrisNumber : BreakExpend, localMonster.DebrisNumber);
         if (!isMaxStar)
-            Content.Get<Label>("Btn_Break/TextContent").Text = $"{BreakExpend}";
+            SetBtnTextContent("Btn_Break", BreakExpend);
     }
 
     void ShowSkills()

@@ -28,7 +28,7 @@ public sealed class Com_BuyEnergyItem
         this.view = view;
         priceButton = new Btn_Expend(view.Get<Container>("Btn_BuyExpend"));
         priceButton.Btn.Clicked.Set(OnClickBtn_BuyEnrgy);
-        adButton = new Btn_AD(view.Get<Container>("Btn_AD"), OnShowADEnd, () => Left > 0);
+        adButton = new Btn_AD(view.Get<Container>("Btn_AD"), OnShowADEnd, CheckBtn_AD);
         view.Get("Btn_Share").Clicked.Set(() => SDKHelper.Instance.Share(ShareID, ShareEnd));
     }
 
@@ -76,6 +76,8 @@ public sealed class Com_BuyEnergyItem
         else
             UIServices.Instance.ShowNoItem(Price.Goods);
     }
+
+    bool CheckBtn_AD() => Left > 0;
 
     void OnShowADEnd(bool success)
     {

@@ -27,7 +27,9 @@ public sealed class UIBuyEnergyController : BaseUi
     protected override void GetAllComponent()
     {
         list = Content.Get<ListView>("ListContent");
-        list.ItemRenderer = (index, item) =>
-            UIHelper.GetGListChild(item, view => new Com_BuyEnergyItem(view)).SetData((EnergySource)index);
+        list.ItemRenderer = RenderListContent;
     }
+
+    static void RenderListContent(int index, Container item) =>
+        UIHelper.GetGListChild(item, view => new Com_BuyEnergyItem(view)).SetData((EnergySource)index);
 }

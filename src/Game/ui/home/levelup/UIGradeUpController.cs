@@ -16,11 +16,11 @@ public sealed class UIGradeUpController : BaseUi
 
     protected override void GetAllComponent()
     {
-        list_Awards = new List_Awards(Content.Get<ListView>("List_Awards"), onShown: () => Btn_Close!.Visible = true)
+        list_Awards = new List_Awards(Content.Get<ListView>("List_Awards"), onShown: ShowAwardEnd)
         {
-            RenderAward = cell => cell.SetSize(CellSide),
+            RenderAward = RenderList_Awards,
         };
-        OpenEffect!.SetHook("SetAward", () => list_Awards.SetData(rewardItems));
+        OpenEffect!.SetHook("SetAward", SetAward);
     }
 
     protected override void SetText()
@@ -42,4 +42,10 @@ public sealed class UIGradeUpController : BaseUi
             cell.FlyToCounter();
         list_Awards.Clear();
     }
+
+    static void RenderList_Awards(Btn_ItemContainer cell) => cell.SetSize(CellSide);
+
+    void SetAward() => list_Awards.SetData(rewardItems);
+
+    void ShowAwardEnd() => Btn_Close!.Visible = true;
 }

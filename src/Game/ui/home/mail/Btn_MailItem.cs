@@ -32,6 +32,11 @@ public sealed class Btn_MailItem : Button
     public void SetMail(GameMail mail)
     {
         Title = mail.title;
+        UpdateStatus(mail);
+    }
+
+    void UpdateStatus(GameMail mail)
+    {
         GetController("ReadStatus").IsOn = mail.IsRead;
         GetController("AttachStatus").Page = AttachStatusOf(mail);
         Get<Label>("time").Text = DateTime

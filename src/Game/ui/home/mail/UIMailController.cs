@@ -18,8 +18,8 @@ public sealed class UIMailController : BaseUi, IUpdateTime
     protected override void GetAllComponent()
     {
         list = Content.Get<ListView>("List_Mails");
-        list.ItemRenderer = (index, item) => ((Btn_MailItem)item).SetMail(mails[index]);
-        list.ItemClicked.Add(e => Read(mails[e.Index]));
+        list.ItemRenderer = OnMailRenderer;
+        list.ItemClicked.Add(OnClickBtn_ListMail);
     }
 
     protected override void OpenPanel_Derive()
@@ -43,7 +43,13 @@ public sealed class UIMailController : BaseUi, IUpdateTime
         Mailbox.onDelMail -= OnMailChange;
     }
 
-    static void Read(GameMail mail) => ServerHelper.readMail([mail.id], () => UIServices.Instance.OpenMailInfo(mail));
+    void OnMailRenderer(int index, Container item) => ((Btn_MailItem)item).SetMail(mails[index]);
+
+    void OnClickBtn_ListMail(UiEvent e)
+    {
+        var mail = mails[e.Index];
+        ServerHelper.readMail([mail.id], () => UIServices.Instance.OpenMailInfo(mail));
+    }
 
     void OnMailChange(GameMail mail) => mailChange = true;
 

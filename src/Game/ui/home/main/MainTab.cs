@@ -2,7 +2,7 @@ namespace Caromancer.Game;
 
 /// <summary>A tab of the main screen: what it opens, the feature that unlocks it (0 for none), its badge and music.</summary>
 public sealed record MainTab(
-    MainMenuType Menu,
+    MainMenuType MenuType,
     UiEnum Screen,
     UiPackageEnum Package,
     int FunctionId,

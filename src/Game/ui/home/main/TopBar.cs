@@ -13,18 +13,18 @@ public enum TopBarStatus
 /// <summary>The main screen's resource bar.</summary>
 public sealed class TopBar
 {
-    readonly OrderedDictionary<GoodsId, TopBarItem> items = [];
+    readonly OrderedDictionary<GoodsId, TopBarItemBase> items = [];
     readonly EnergyItem energy;
 
     public TopBar(Container view, Action<GoodsId> onClickItem)
     {
-        TopBarItem[] slots =
+        TopBarItemBase[] slots =
         [
             new ExpBarItem(view.Get<ProgressBar>("EXP")),
             energy = new EnergyItem(view.Get<Container>("Energy")),
-            new(view.Get<Container>("Gold"), GoodsId.Gold),
-            new(view.Get<Container>("Diamond"), GoodsId.Gem),
-            new(view.Get<Container>("Talent"), GoodsId.TalentMat),
+            new TopBarItem(view.Get<Container>("Gold"), GoodsId.Gold),
+            new TopBarItem(view.Get<Container>("Diamond"), GoodsId.Gem),
+            new TopBarItem(view.Get<Container>("Talent"), GoodsId.TalentMat),
         ];
         foreach (var slot in slots)
         {
@@ -33,7 +33,7 @@ public sealed class TopBar
         }
     }
 
-    public TopBarItem GetItem(GoodsId goods) => items[goods];
+    public TopBarItemBase GetItem(GoodsId goods) => items[goods];
 
     public void SetStatus(TopBarStatus status)
     {

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>A slot of the resource bar, which follows the player's count of one kind of goods.</summary>
-public class TopBarItem(Container view, GoodsId goods)
+public abstract class TopBarItemBase(Container view, GoodsId goods)
 {
     const float CountUpSeconds = 0.5f;
 
@@ -28,7 +28,7 @@ public class TopBarItem(Container view, GoodsId goods)
     }
 
     /// <summary>Counts up to what the player holds, from what was held before a gain.</summary>
-    public void CountUp(int gained)
+    public void DoUseRefreshEffect(int gained)
     {
         Tween.KillAll(this);
         var end = Player.GetItemNum(goods);
@@ -46,8 +46,11 @@ public class TopBarItem(Container view, GoodsId goods)
     protected virtual void SetValue(int value) => view.Title = value.ToKMB();
 }
 
+/// <summary>A slot that shows a plain count.</summary>
+public sealed class TopBarItem(Container view, GoodsId goods) : TopBarItemBase(view, goods);
+
 /// <summary>The player's level, and the way to the next.</summary>
-public sealed class ExpBarItem(ProgressBar bar) : TopBarItem(bar, GoodsId.EXP)
+public sealed class ExpBarItem(ProgressBar bar) : TopBarItemBase(bar, GoodsId.EXP)
 {
     public override void AddEvent()
     {
@@ -71,15 +74,14 @@ public sealed class ExpBarItem(ProgressBar bar) : TopBarItem(bar, GoodsId.EXP)
 }
 
 /// <summary>Energy against its maximum, with the time until the next point.</summary>
-public sealed class EnergyItem(Container view) : TopBarItem(view, GoodsId.Energy)
+public sealed class EnergyItem(Container view) : TopBarItemBase(view, GoodsId.Energy)
 {
     readonly Label time = view.Get<Label>("Text_Time");
 
     public override void Refresh()
     {
-        base.Refresh();
-        RemoveSecondCall();
-        TimerService.Instance.OneSecondIncrease += RefreshEnergyTime;
+        RefreshEnergyValue();
+        AddToSecondCall();
         RefreshEnergyTime();
     }
 
@@ -87,12 +89,20 @@ public sealed class EnergyItem(Container view) : TopBarItem(view, GoodsId.Energy
 
     protected override void SetValue(int value) => Com.Title = $"{value}/{Player.MaxEnergy}";
 
+    void RefreshEnergyValue() => base.Refresh();
+
+    void AddToSecondCall()
+    {
+        RemoveSecondCall();
+        TimerService.Instance.OneSecondIncrease += RefreshEnergyTime;
+    }
+
     void RefreshEnergyTime()
     {
         if (!Player.NotMaxEnergy())
         {
             RemoveSecondCall();
-            base.Refresh();
+            RefreshEnergyValue();
             time.Visible = false;
             return;
         }

@@ -8,12 +8,12 @@ public sealed partial class UIMainController
         if (SlotOf(target) is { } slot)
             return slot.LandingPoint;
         if (target == FlyItemMoveTargetType.BeiBao)
-            return ButtonOf(MainMenuType.Home).CentreInRoot;
+            return bottomBtns[(int)MainMenuType.Home].View.CentreInRoot;
         LogHelper.LogError("未知位置");
         return Vector2.Zero;
     }
 
-    TopBarItem? SlotOf(FlyItemMoveTargetType target) =>
+    TopBarItemBase? SlotOf(FlyItemMoveTargetType target) =>
         target switch
         {
             FlyItemMoveTargetType.JinBi => TopBar.GetItem(GoodsId.Gold),
@@ -23,7 +23,7 @@ public sealed partial class UIMainController
             _ => null,
         };
 
-    void UseRefreshEffect(FlyItemMoveTargetType target, int addNumber) => SlotOf(target)?.CountUp(addNumber);
+    void UseRefreshEffect(FlyItemMoveTargetType target, int addNumber) => SlotOf(target)?.DoUseRefreshEffect(addNumber);
 
     void FlyOnResourceEffect(FlyItemMoveTargetType target) => SlotOf(target)?.PlayToBig();
 

@@ -8,6 +8,7 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
 
     static readonly List<BaseUi> onOpenUI = [];
 
+    readonly List<BottomBtn> bottomBtns = [];
     ListView bottomBar = null!;
     MainMenuType needOpenMenu;
     BaseUi? lastOpened;
@@ -16,6 +17,8 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
     public MainMenuType CurMenu { get; private set; }
 
     static UIServices Screens => UIServices.Instance;
+
+    Transition SlideOut => Content.GetTransition("FadeInOut");
 
     /// <summary>Has a screen closed together with the current tab.</summary>
     public static void AddOnOpenUI(BaseUi baseUi) => onOpenUI.Add(baseUi);
@@ -31,7 +34,7 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
     /// <returns>False for a locked tab.</returns>
     public bool ChangeState(MainMenuType mainMenuType, bool force)
     {
-        if (!OpenStateOf(mainMenuType).IsOn)
+        if (!bottomBtns[(int)mainMenuType].IsOpen)
         {
             Screens.ShowToast(LockedText);
             return false;
@@ -52,12 +55,11 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
 
     public void SetBottonBarVisiable(bool visiable)
     {
-        var slideOut = Content.GetTransition("FadeInOut");
         bottomBar.Touchable = visiable;
         if (visiable)
-            slideOut.PlayReverse();
+            SlideOut.PlayReverse();
         else
-            slideOut.Play();
+            SlideOut.Play();
     }
 
     public void SetShowConut(bool bottom) => bottomBar.Visible = bottom;
@@ -66,11 +68,7 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
     {
         TopBar = new TopBar(Content.Get<Container>("Com_Top"), OnClickTopBarItem);
         bottomBar = Content.Get<ListView>("List_Bottom");
-        foreach (var tab in MainTab.All)
-        {
-            var button = OnClick(ButtonOf(tab.Menu), () => ChangeMainState(tab.Menu));
-            AddHint(new HintController(tab.HintId, button.GetController("pointStatus")));
-        }
+        InitBottomBtns();
     }
 
     protected override void AddEvent()
@@ -93,10 +91,8 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
     {
         if (SDKHelper.Instance.HaveCollectUI(CollectAward))
             Screens.SetCheckPanel(false, WaitOpenUIType.Collect, CollectAward);
-        // A screen that hid the tabs may have been closed without showing them again.
-        SetShowConut(true);
-        foreach (var tab in MainTab.All)
-            RefreshLock(tab);
+        RestoreBottom();
+        RefreshBottonStatus();
         ChangeState(needOpenMenu, force: true);
         TopBar.SetStatus(TopBarStatus.Status1);
         FunctionServices.Instance.onOpen += OnFunctionOpen;
@@ -109,18 +105,26 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
         FunctionServices.Instance.onOpen -= OnFunctionOpen;
     }
 
-    Container ButtonOf(MainMenuType menu) => bottomBar.Items[(int)menu];
-
-    Controller OpenStateOf(MainMenuType menu) => ButtonOf(menu).GetController("IsOpen");
-
-    void RefreshLock(MainTab tab) =>
-        OpenStateOf(tab.Menu).IsOn = FunctionServices.Instance.IsFunctionOpen(tab.FunctionId);
-
-    void OnFunctionOpen(int functionId)
+    void InitBottomBtns()
     {
-        if (MainTab.All.FirstOrDefault(tab => tab.FunctionId == functionId) is { } unlocked)
-            RefreshLock(unlocked);
+        foreach (var (tab, view) in MainTab.All.Zip(bottomBar.Items))
+        {
+            bottomBtns.Add(new BottomBtn(OnClick(view, () => ChangeMainState(tab.MenuType)), tab));
+            AddHint(new HintController(tab.HintId, view.GetController("pointStatus")));
+        }
     }
+
+    // A screen that hid the tabs, or slid them away, may have been closed after this one.
+    void RestoreBottom()
+    {
+        SlideOut.Rewind();
+        bottomBar.Visible = bottomBar.Touchable = true;
+    }
+
+    void RefreshBottonStatus() => bottomBtns.ForEach(button => button.RefreshStatus());
+
+    void OnFunctionOpen(int functionId) =>
+        bottomBtns.Find(button => button.Tab.FunctionId == functionId)?.RefreshStatus();
 
     bool ChangeMainState(MainMenuType menu)
     {
@@ -136,7 +140,13 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
         AudioServices.Instance.PlayBGM(tab.Music);
         CurMenu = menu;
         bottomBar.SelectedIndex = (int)menu;
-        if (menu == MainMenuType.MainBattle)
+        OpenCurStateUI(tab);
+        CheckWin();
+    }
+
+    void OpenCurStateUI(MainTab tab)
+    {
+        if (tab.MenuType == MainMenuType.MainBattle)
             DownloadServices.Instance.DownLoadAssets(
                 LoadAssetTypes.MonsterAsset,
                 true,
@@ -145,7 +155,6 @@ public sealed partial class UIMainController : BaseUi, IFlyTarget
             );
         else
             OpenTab();
-        CheckWin();
 
         void OpenTab()
         {

@@ -13,7 +13,7 @@ public sealed class ChapterBoxStrip
     {
         this.screen = screen;
         list = screen.Content.Get<ListView>("List_BOX");
-        list.ItemRenderer = Render;
+        list.ItemRenderer = ItemRenderer;
         list.TouchMoved.Add(HideTip);
         list.ScrollEnded.Add(UpdateHintStatus);
         leftHint = BindArrow("Btn_Left", -1, "OnLeftArrowsClick");
@@ -24,9 +24,7 @@ public sealed class ChapterBoxStrip
     public void InitBoxData()
     {
         list.Count = rows.Count;
-        var centre = rows.FindIndex(IsClaimable);
-        if (centre < 0)
-            centre = rows.FindIndex(row => StateOf(row) == BoxStateType.Lock);
+        var centre = GetCenterShowBoxIndex();
         if (centre < 0)
             list.ScrollToEnd();
         else
@@ -43,6 +41,11 @@ public sealed class ChapterBoxStrip
 
     static void HideTip() => UIServices.Instance.TipsUI.HideTip();
 
+    int GetCenterShowBoxIndex() =>
+        rows.FindIndex(IsClaimable) is >= 0 and var claimable
+            ? claimable
+            : rows.FindIndex(row => StateOf(row) == BoxStateType.Lock);
+
     Controller BindArrow(string name, int direction, string logLine) =>
         screen
             .OnClick(
@@ -56,7 +59,7 @@ public sealed class ChapterBoxStrip
             )
             .GetController("IsHint");
 
-    void Render(int index, Container item)
+    void ItemRenderer(int index, Container item)
     {
         var row = rows[index];
         UIHelper

@@ -26,7 +26,7 @@ public sealed class UIMapController : BaseUi
         boxes = new ChapterBoxStrip(this);
         list_Map = Content.Get<ListView>("List_Map");
         list_Map.Elasticity = Overdrag;
-        list_Map.ItemRenderer = (index, item) => PageOf(item).SetData(pages[index]);
+        list_Map.ItemRenderer = RenderList_Map;
     }
 
     protected override void OpenPanel_Derive()
@@ -52,6 +52,8 @@ public sealed class UIMapController : BaseUi
                 return pageViews[^1];
             }
         );
+
+    void RenderList_Map(int index, Container item) => PageOf(item).SetData(pages[index]);
 
     void InitMapData()
     {

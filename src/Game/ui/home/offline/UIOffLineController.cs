@@ -38,10 +38,10 @@ public sealed class UIOffLineController() : EarningsScreen(isFast: false), IUpda
 
         var rates = LevelService.Instance.GetChapterMeg(LevelService.Instance.UnlockChapter).OffLine;
         foreach (var (item, rate) in Content.Get<ListView>("ListTitle").Fill(rates))
-            ShowRate(item, rate);
+            RenderListTitle(item, rate);
     }
 
-    static void ShowRate(Container item, ItemData perMinute)
+    static void RenderListTitle(Container item, ItemData perMinute)
     {
         var perHour = perMinute.Num * MinutesPerHour;
         item.Get<Loader>("Icon").Url = UIHelper.GetItemIcon(perMinute.Id);

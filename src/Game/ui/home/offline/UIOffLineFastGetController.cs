@@ -44,7 +44,7 @@ public sealed class UIOffLineFastGetController() : EarningsScreen(isFast: true)
     {
         base.GetAllComponent();
         listBtns = Content.Get<ListView>("ListBtns");
-        listBtns.ItemProvider = index => ButtonUrls[(int)btnFuncTypes[index]];
+        listBtns.ItemProvider = GetBtnURL;
         listBtns.ItemRenderer = RenderListBtns;
     }
 
@@ -68,6 +68,8 @@ public sealed class UIOffLineFastGetController() : EarningsScreen(isFast: true)
     // The screen fades out after a collection; a second click in that time must not pay for another.
     bool CanCollect() => IsListening && !NetworkServices.Instance.ContainsSigle("getEarning");
 
+    string GetBtnURL(int index) => ButtonUrls[(int)btnFuncTypes[index]];
+
     void RenderListBtns(int index, Container button)
     {
         button.Width = (listBtns.Width - listBtns.Gap.X * (btnFuncTypes.Count - 1)) / Math.Max(2, btnFuncTypes.Count);
@@ -83,7 +85,7 @@ public sealed class UIOffLineFastGetController() : EarningsScreen(isFast: true)
                 button.Clicked.Set(OnClcikBtn_FastGetExpend);
                 break;
             default:
-                button.Clicked.Set(() => SDKHelper.Instance.Share(ShareID, ShareEnd));
+                button.Clicked.Set(OnClickShare);
                 break;
         }
     }
@@ -105,6 +107,8 @@ public sealed class UIOffLineFastGetController() : EarningsScreen(isFast: true)
         else
             UIServices.Instance.ShowNoItem((int)GoodsId.Gem);
     }
+
+    void OnClickShare() => SDKHelper.Instance.Share(ShareID, ShareEnd);
 
     void ShareEnd(bool success)
     {

@@ -7,7 +7,7 @@ public static class LocalDocument
     public const string Agreement = "xieyi";
     public const string BundleName = "Documents";
 
-    public static void Show(string name)
+    public static void OpenLocalUrl(string name)
     {
         var page = ResourcesService.Instance.GetAsset<ContentFile>(name, BundleName)?.Xml;
         var article = page

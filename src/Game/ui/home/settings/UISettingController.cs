@@ -42,7 +42,7 @@ public sealed class UISettingController : BaseUi
         listState = Content.Get<ListView>("ListState");
         listState.ItemRenderer = RenderListState;
         listOpen = Content.Get<ListView>("ListOpen");
-        listOpen.ItemProvider = index => IsLoginBtn(index) ? LoginLinkUrl : LinkUrl;
+        listOpen.ItemProvider = ListItemProvider;
         listOpen.ItemRenderer = RenderListOpen;
         listOpen.ItemClicked.Add(e => OnClickOpen(rows.Links[e.Index]));
         OnClick("Com_RoleID/Btn_Copy", () => Copy(RoleId));
@@ -76,6 +76,8 @@ public sealed class UISettingController : BaseUi
         };
 
     bool IsLoginBtn(int index) => rows.Links[index] >= WeiXingDengLu;
+
+    string ListItemProvider(int index) => IsLoginBtn(index) ? LoginLinkUrl : LinkUrl;
 
     void RenderListState(int index, Container item)
     {
@@ -124,10 +126,10 @@ public sealed class UISettingController : BaseUi
                     Pop(UiEnum.Panel_FeedBack);
                 break;
             case YinSiXieYi:
-                LocalDocument.Show(LocalDocument.Privacy);
+                LocalDocument.OpenLocalUrl(LocalDocument.Privacy);
                 break;
             case YongHuXieYi:
-                LocalDocument.Show(LocalDocument.Agreement);
+                LocalDocument.OpenLocalUrl(LocalDocument.Agreement);
                 break;
             case YongHuPingJia:
                 sdk.RateUs();
@@ -137,10 +139,13 @@ public sealed class UISettingController : BaseUi
                 UIServices.Instance.ShowToast(RestoringText);
                 break;
             case GoogleDengLu:
-                LoginHelper.Instance.StartLogin(LoginType.GoogleLogin, LoginPlatform.GOOGLE, LinkThirkBack);
+                LinkThirdAccount();
                 break;
         }
     }
+
+    void LinkThirdAccount() =>
+        LoginHelper.Instance.StartLogin(LoginType.GoogleLogin, LoginPlatform.GOOGLE, LinkThirkBack);
 
     void LinkThirkBack(bool success, string account, string data)
     {

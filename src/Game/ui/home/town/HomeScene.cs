@@ -16,7 +16,7 @@ public sealed class HomeScene
     readonly Container hintRoot;
     readonly List<SceneObject> decorates = [];
     readonly List<Building> buildings = [];
-    readonly List<(Building Building, Widget Badge)> hints = [];
+    readonly List<BuildHint> hints = [];
 
     public HomeScene(ScrollPane pane, Action<Building> onClickBuilding)
     {
@@ -62,11 +62,7 @@ public sealed class HomeScene
         hints.Clear();
     }
 
-    public void Update()
-    {
-        foreach (var (building, badge) in hints)
-            badge.Visible = HintServices.Instance.GetHintStatus(building.Config.HintId);
-    }
+    public void Update() => hints.ForEach(hint => hint.Update());
 
     public Building? GetBuildingByFunction(int function) =>
         buildings.Find(building => building.Config.FuncType == function);
@@ -89,15 +85,8 @@ public sealed class HomeScene
         buildingRoot.Add(building.Build);
         if (row.Hint == "" || row.HintId <= 0)
             return;
-        var badge = hintRoot.Add(UiPackage.Create(UIHelper.Main + row.Hint));
-        badge.TopLeft = building.Build.TopLeft + new Vector2(row.Size.X - badge.Width, -badge.Height / 2);
-        badge.Visible = false;
-        badge.Clicked.Add(() =>
-        {
-            if (building.Build.Touchable)
-                building.Build.PerformClick();
-        });
-        hints.Add((building, badge));
+        hints.Add(new BuildHint(building));
+        hintRoot.Add(hints[^1].Obj);
     }
 
     void OnClickBtn_Building(Building building)

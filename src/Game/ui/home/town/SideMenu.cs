@@ -10,7 +10,7 @@ public sealed class SideMenu
     readonly GListDoMove entrance = new() { CloseNeedReverse = true };
 
     /// <param name="transition">The name of each entry's way in.</param>
-    public SideMenu(BaseUi screen, Container view, IReadOnlyList<HomeEntry> entries, string transition)
+    public SideMenu(BaseUi screen, Container view, IReadOnlyList<BtnInfo> entries, string transition)
     {
         this.view = view;
         list = view.Get<ListView>("List_Btns");
@@ -39,7 +39,7 @@ public sealed class SideMenu
     public void UpdateMenu(bool beginPos)
     {
         foreach (var button in buttons)
-            button.Button.Visible = button.Entry.IsAvailable;
+            button.Button.Visible = button.Entry.GetFunctionBtnStatus();
         var shown = buttons.FindAll(button => button.Button.Visible);
         view.Visible = shown.Count > 0;
         if (shown.Count == 0)
@@ -64,13 +64,14 @@ public sealed class SideMenu
     public void Close() => entrance.Close();
 
     // An entry that has only now become available is still waiting off the screen.
-    void OnMenuChange() => UpdateMenu(buttons.Exists(button => button.Entry.IsAvailable && !button.Button.Visible));
+    void OnMenuChange() =>
+        UpdateMenu(buttons.Exists(button => button.Entry.GetFunctionBtnStatus() && !button.Button.Visible));
 
-    void UpdateArrowHintStatus() =>
-        view.GetController("IsHint").IsOn = buttons
-            .SkipWhile(button => !button.Button.Visible)
-            .Skip(1)
-            .Any(button => button.Hint.ShowStatus);
+    void UpdateArrowHintStatus() => view.GetController("IsHint").IsOn = CheckHintController();
 
-    sealed record FuncBtn(Button Button, HomeEntry Entry, HintController Hint, Transition DoMove) : IGListItemDoMove;
+    // The first entry shows its own badge even when the menu is folded.
+    bool CheckHintController() =>
+        buttons.SkipWhile(button => !button.Button.Visible).Skip(1).Any(button => button.Hint.ShowStatus);
+
+    sealed record FuncBtn(Button Button, BtnInfo Entry, HintController Hint, Transition DoMove) : IGListItemDoMove;
 }

@@ -28,8 +28,7 @@ public sealed class UIHomeController : BaseUi, IUpdateTime, IFlyTarget, IBattleP
     {
         left.UpdateMenu(beginPos: !isOpen);
         right.UpdateMenu(beginPos: !isOpen);
-        if (CarnivalService.Instance is { IsOpen: true, CarnConfig: { } carnival })
-            CarnivalButton.Icon = UIHelper.Public + carnival.Icon;
+        ChangeCarnivalBtnIcon();
         UpdateTime();
     }
 
@@ -79,8 +78,8 @@ public sealed class UIHomeController : BaseUi, IUpdateTime, IFlyTarget, IBattleP
     protected override void GetAllComponent()
     {
         scene = new HomeScene(Content.Get<ScrollPane>("SceneContainer"), OnClickBtn_Building);
-        left = new SideMenu(this, Content.Get<Container>("LeftMenu"), HomeEntry.Left, "DoMove_L");
-        right = new SideMenu(this, Content.Get<Container>("RightMenu"), HomeEntry.Right, "DoMove_R");
+        left = new SideMenu(this, Content.Get<Container>("LeftMenu"), BtnInfo.LeftBtnInfos, "DoMove_L");
+        right = new SideMenu(this, Content.Get<Container>("RightMenu"), BtnInfo.RightBtnInfos, "DoMove_R");
         battlePass = OnClick(
             "Btn_BattlePass",
             () => Screens.Open(UiEnum.Panel_BattlePass, UiLayer.Middle, UiPackageEnum.Main)
@@ -121,6 +120,12 @@ public sealed class UIHomeController : BaseUi, IUpdateTime, IFlyTarget, IBattleP
     {
         base.OnUpdate();
         scene.Update();
+    }
+
+    void ChangeCarnivalBtnIcon()
+    {
+        if (CarnivalService.Instance is { IsOpen: true, CarnConfig: { } carnival })
+            CarnivalButton.Icon = UIHelper.Public + carnival.Icon;
     }
 
     void OnFunctionOpen(int functionId)

@@ -10,11 +10,12 @@ sealed class GArrow
 
     readonly Container view;
     readonly Widget arrowMove;
+    readonly Action onMatched;
     Vector2 last;
 
     public GArrow(Container view, Action onMatched)
     {
-        this.view = view;
+        (this.view, this.onMatched) = (view, onMatched);
         arrowMove = view.Get("Arrow_Move");
         arrowMove.TouchBegan.Add(e =>
         {
@@ -22,13 +23,7 @@ sealed class GArrow
             e.Capture();
         });
         arrowMove.TouchMoved.Add(e => Follow(e.Position));
-        arrowMove.TouchEnded.Add(() =>
-        {
-            if (Math.Abs(TargetAngle - arrowMove.Rotation) < Tolerance)
-                onMatched();
-            else
-                arrowMove.Rotation = StartAngle;
-        });
+        arrowMove.TouchEnded.Add(OnArrowEnd);
     }
 
     public void ShowAt(Vector2 point)
@@ -49,5 +44,13 @@ sealed class GArrow
             FurthestAngle
         );
         last = point;
+    }
+
+    void OnArrowEnd()
+    {
+        if (Math.Abs(TargetAngle - arrowMove.Rotation) < Tolerance)
+            onMatched();
+        else
+            arrowMove.Rotation = StartAngle;
     }
 }

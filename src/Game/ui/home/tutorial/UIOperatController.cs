@@ -37,16 +37,18 @@ public sealed class UIOperatController : BaseUi
         OnClick(Content, OnClickBtn_Mask);
     }
 
-    protected override void AddEvent() => EventServices.AddListener(CustomEventType.PlayerBeginAttack, Complete);
+    protected override void AddEvent() =>
+        EventServices.AddListener(CustomEventType.PlayerBeginAttack, OnPlayerBeginAttak);
 
-    protected override void DelEvent() => EventServices.RemoveListener(CustomEventType.PlayerBeginAttack, Complete);
+    protected override void DelEvent() =>
+        EventServices.RemoveListener(CustomEventType.PlayerBeginAttack, OnPlayerBeginAttak);
 
     protected override void OpenPanel_Derive()
     {
         step = 0;
         Turn(Page.Nothing);
         if (MonsterServices.Instance.CurMonsters is [var monster, ..])
-            SpotMonster(monster);
+            PlayStep1(monster);
         else
             EventServices.AddListener<Monster, bool>(CustomEventType.MonsterEnterWorld, OnMonsterEnterWorld);
     }
@@ -64,7 +66,7 @@ public sealed class UIOperatController : BaseUi
     void OnMonsterEnterWorld(Monster monster, bool newAdd)
     {
         StopWaitingForMonster();
-        SpotMonster(monster);
+        PlayStep1(monster);
     }
 
     void Turn(Page page)
@@ -74,7 +76,7 @@ public sealed class UIOperatController : BaseUi
     }
 
     // A monster that has only just entered is still above its cell.
-    void SpotMonster(Monster monster) =>
+    void PlayStep1(Monster monster) =>
         Spot(
             MonsterStep,
             Content.FromWorld(MapServices.Instance.GetPosition(monster.Pos)),
@@ -82,6 +84,8 @@ public sealed class UIOperatController : BaseUi
             MonsterText,
             textOffset: 110
         );
+
+    void PlayStep2() => Spot(HeroStep, HeroPoint - FeetToMiddle, holeScale: 2, HeroText, textOffset: -160);
 
     void Spot(int newStep, Vector2 point, float holeScale, int text, float textOffset)
     {
@@ -95,11 +99,11 @@ public sealed class UIOperatController : BaseUi
 
         var words = Content.Get<Label>("Txt_OperatDesc1");
         words.TextId = text;
-        words.Position = new(InsideScreen(point.X, words.Width / 2), point.Y + textOffset);
+        words.Position = new(CheckAndMoveInScreen(point.X, words.Width / 2), point.Y + textOffset);
         TrackCustom.StartGuide(step = newStep);
     }
 
-    float InsideScreen(float x, float halfWidth) =>
+    float CheckAndMoveInScreen(float x, float halfWidth) =>
         x - halfWidth < 0 ? halfWidth + TextMargin
         : x + halfWidth > Content.Width ? Content.Width - halfWidth - TextMargin
         : x;
@@ -110,18 +114,20 @@ public sealed class UIOperatController : BaseUi
             return;
         TrackCustom.EndGuide(step);
         if (step == MonsterStep)
-            Spot(HeroStep, HeroPoint - FeetToMiddle, holeScale: 2, HeroText, textOffset: -160);
+            PlayStep2();
         else
-            TeachAiming();
+            PlayStep3();
     }
 
-    void TeachAiming()
+    void PlayStep3()
     {
         Turn(Page.Arrow);
         Content.GetTransition("StepAnim2").Play();
         arrow.ShowAt(HeroPoint);
         TrackCustom.StartGuide(step = AimStep);
     }
+
+    void OnPlayerBeginAttak() => Complete();
 
     /// <summary>Ends the lesson, on the drag that it teaches or on the first shot.</summary>
     void Complete()

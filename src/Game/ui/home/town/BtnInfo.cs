@@ -27,10 +27,10 @@ public enum RightBtnType
 }
 
 /// <summary>An entry of a side menu. It shows while its feature is open, unless it has a test of its own.</summary>
-public sealed record HomeEntry(int FunctionId, int HintId, Action Open, Func<bool>? Test = null)
+public sealed record BtnInfo(int FunctionId, int HintId, Action Open, Func<bool>? Test = null)
 {
     /// <summary>In the order of <see cref="LeftBtnType"/>.</summary>
-    public static IReadOnlyList<HomeEntry> Left { get; } =
+    public static IReadOnlyList<BtnInfo> LeftBtnInfos { get; } =
     [
         new(FeatureId.Tasks, 1020, () => Show(Panel_DailyTask, UiPackageEnum.Main)),
         new(FeatureId.SevenDay, 1021, () => ShowOffer(Panel_AwardSevenDay), () => Offers.CanShow_SevenDay),
@@ -45,7 +45,7 @@ public sealed record HomeEntry(int FunctionId, int HintId, Action Open, Func<boo
     ];
 
     /// <summary>In the order of <see cref="RightBtnType"/>.</summary>
-    public static IReadOnlyList<HomeEntry> Right { get; } =
+    public static IReadOnlyList<BtnInfo> RightBtnInfos { get; } =
     [
         new(FeatureId.GrowthFund, 1025, () => { }),
         new(FeatureId.PayPlan, 1023, () => ShowOffer(Panel_PayPlan), () => Offers.CanShow_PayPlan),
@@ -68,7 +68,7 @@ public sealed record HomeEntry(int FunctionId, int HintId, Action Open, Func<boo
         new(FeatureId.CarnivalGift, 0, () => ShowCarnival(Panel_SeasonGift), () => Carnival.IsCarnivalGiftOpen),
     ];
 
-    public bool IsAvailable => Test?.Invoke() ?? FunctionServices.Instance.IsFunctionOpen(FunctionId);
+    public bool GetFunctionBtnStatus() => Test?.Invoke() ?? FunctionServices.Instance.IsFunctionOpen(FunctionId);
 
     static SpecialActivityServices Offers => SpecialActivityServices.Instance;
     static TimeOperateGiftServices PopGifts => TimeOperateGiftServices.Instance;
