@@ -3,7 +3,7 @@ namespace Caromancer.Engine;
 /// <summary>A short outlined text centred on its object, such as a damage number. Changing it costs nothing.</summary>
 public sealed class Caption : Renderer
 {
-    const int Longest = 24;
+    public const int Longest = 24;
 
     char[] characters = new char[Longest];
     int length;

@@ -15,13 +15,14 @@ public sealed partial class ParticleEmitter : Renderer
     const int MostParticles = 256;
 
     // Shared by all the copies of one template.
-    readonly Copies copies = new();
+    readonly BurstCrowd crowd = new();
 
     Particle[] particles = [];
     int count;
     float clock;
     float owed;
     bool hasBurst;
+    bool isInCrowd;
     bool isEmitting;
     bool isPaused;
 
@@ -31,7 +32,7 @@ public sealed partial class ParticleEmitter : Renderer
         : isPaused ? ParticleState.Paused
         : ParticleState.Playing;
 
-    bool IsAlive => IsRunning && (isEmitting || count > 0);
+    internal bool IsAlive => IsRunning && (isEmitting || count > 0);
 
     /// <summary>Goes on after a pause, or else starts from the beginning if it isn't throwing.</summary>
     public void Play() =>
@@ -84,7 +85,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     internal override void Draw(in Stroke stroke)
     {
-        if (Picture == null || count == 0 || (!Loop && !copies.HaveRoom()))
+        if (Picture == null || (isInCrowd && !crowd.Shows(this)))
             return;
         var aspect = Picture.Size.Y / Picture.Size.X;
         foreach (ref var particle in particles.AsSpan(0, count))
@@ -110,6 +111,8 @@ public sealed partial class ParticleEmitter : Renderer
         clock += seconds;
         if (clock < 0)
             return;
+        if (!hasBurst && (isInCrowd = !Loop && !IsInInterface(Owner)))
+            crowd.Join(this);
         owed += Rate * seconds + (hasBurst ? 0 : Burst);
         hasBurst = true;
         for (; owed >= 1; owed--)
@@ -148,6 +151,9 @@ public sealed partial class ParticleEmitter : Renderer
         particles[count++] = particle;
     }
 
+    // Widgets host their copies at one and the same place of the world.
+    static bool IsInInterface(SceneObject? node) => node is not null && (node.IsHosted || IsInInterface(node.Parent));
+
     static void ForEach(SceneObject node, Action<ParticleEmitter> action)
     {
         for (var i = 0; i < node.Components.Count; i++)
@@ -166,20 +172,6 @@ public sealed partial class ParticleEmitter : Renderer
             if (IsAnyAlive(node.Children[i]))
                 return true;
         return false;
-    }
-
-    /// <summary>Beyond a dozen, more bursts of one kind in a frame are only glare. They still run their time unseen.</summary>
-    sealed class Copies
-    {
-        const int MostShown = 12;
-
-        (long Frame, int Count) shown;
-
-        public bool HaveRoom()
-        {
-            shown = (Time.Frame, shown.Frame == Time.Frame ? shown.Count + 1 : 1);
-            return shown.Count <= MostShown;
-        }
     }
 
     struct Particle

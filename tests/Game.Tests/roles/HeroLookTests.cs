@@ -23,7 +23,10 @@ public sealed class HeroLookTests : Arena
     [IsolatedFact]
     public void Numbers_are_shortened_to_fit_and_floating_ones_are_reused()
     {
-        Assert.Equal(["9876", "98.7K", "987K"], ((int[])[9876, 98765, 987654]).Select(HpSlider.GetNumFormatText));
+        Assert.Equal(
+            ["9876", "98.7K", "987K"],
+            ((int[])[9876, 98765, 987654]).Select(hp => HpSlider.GetNumFormatText(hp, new char[12]).ToString())
+        );
 
         Hero.Hurt(12.9f, ElementType.None);
         var text = Assert.Single(Define.Effect.GetAllInChildren<Caption>());

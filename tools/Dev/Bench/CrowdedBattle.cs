@@ -8,10 +8,10 @@ sealed class CrowdedBattle
     const int MonsterKinds = 8;
     const float HpScale = 2e5f;
 
-    // Mostly plain, as a hero's magazine is, with fire, ice, thunder, laser and bomb balls among them.
+    // A skill brings one special ball, so a dozen in 200 is a rich magazine: fire, ice, thunder, laser and bomb.
     static readonly int[] Magazine =
     [
-        .. Enumerable.Repeat(BallServices.NormalBallId, 15),
+        .. Enumerable.Repeat(BallServices.NormalBallId, 75),
         1001,
         1002,
         1003,
@@ -48,7 +48,7 @@ sealed class CrowdedBattle
             balls.ShotBall(
                 hero,
                 shots % 3 == 0 ? BehindTheCrowd : HeroServices.Instance.GetMyHeroShotPint().Position,
-                Magazine[shots % Magazine.Length],
+                Magazine[shots * 17 % Magazine.Length],
                 Vectors.AtAngle(20 + shots * 37 % 140)
             );
     }

@@ -4,6 +4,7 @@ namespace Caromancer.Game;
 public sealed partial class ResourcesService
 {
     readonly Dictionary<string, Dictionary<string, object>> resourceCache = [];
+    readonly Dictionary<(string Asset, string Bundle), string> poolKeys = [];
 
     public void AddResource(string bundleName, string assetName, object resource)
     {
@@ -52,8 +53,11 @@ public sealed partial class ResourcesService
         SceneObject? parent = null
     )
     {
-        var key = $"{assetName}@{assetsBundleName}";
-        return FromPool(key, () => GetAsset<SceneObject>(assetName, assetsBundleName), pos, rotation, parent);
+        var key = PoolKey(assetName, assetsBundleName);
+        var pools = SceneObjectPoolHelper.Instance;
+        if (!pools.HasPool(key) && GetAsset<SceneObject>(assetName, assetsBundleName) is { } template)
+            pools.AddPool(template, key);
+        return pools.Pop(key, pos, rotation, parent ?? Define.Root);
     }
 
     /// <summary>Takes from the given pool first, while that has idle copies.</summary>
@@ -62,7 +66,7 @@ public sealed partial class ResourcesService
         if (pool.GetChildCount() == 0)
             return GetObjFromBundlePool(assetName, assetsBundleName);
         var copy = pool.Pop(Vector2.Zero, 0, Define.Root);
-        copy.Name = $"{assetName}@{assetsBundleName}";
+        copy.Name = PoolKey(assetName, assetsBundleName);
         return copy;
     }
 
@@ -72,19 +76,16 @@ public sealed partial class ResourcesService
     public SceneObject? GetObjFromResourcesPool(string name, string path) =>
         FromPool($"{path}@{name}", () => ResourcesHelper.Load<SceneObject>($"{path}/{name}"));
 
-    static SceneObject? FromPool(
-        string key,
-        Func<SceneObject?> findTemplate,
-        Vector2 pos = default,
-        float rotation = 0,
-        SceneObject? parent = null
-    )
+    static SceneObject? FromPool(string key, Func<SceneObject?> findTemplate)
     {
         var pools = SceneObjectPoolHelper.Instance;
         if (!pools.HasPool(key) && findTemplate() is { } template)
             pools.AddPool(template, key);
-        return pools.Pop(key, pos, rotation, parent ?? Define.Root);
+        return pools.Pop(key, parent: Define.Root);
     }
+
+    string PoolKey(string asset, string bundle) =>
+        poolKeys.GetValueOrDefault((asset, bundle)) ?? (poolKeys[(asset, bundle)] = $"{asset}@{bundle}");
 
     SceneObject? MainTemplate(string assetBundle)
     {

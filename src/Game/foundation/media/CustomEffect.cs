@@ -6,7 +6,12 @@ public sealed class CustomEffect
     // The children that a device of performance level 1, 2 and 3 can afford.
     static readonly string[] PartNames = ["Low", "Middle", "High"];
 
-    readonly List<ParticleEmitter> emitters;
+    // Every hit shows an effect, so the lists are used again.
+    static readonly Stack<List<ParticleEmitter>> spareLists = [];
+    static readonly List<ParticleEmitter> NoEmitters = [];
+    static readonly List<Renderer> visuals = [];
+
+    List<ParticleEmitter> emitters;
     readonly bool isLoop;
     readonly bool isFollowGamePause;
     float? secondsToRecycle;
@@ -18,8 +23,9 @@ public sealed class CustomEffect
         this.isFollowGamePause = isFollowGamePause;
         SetParticleByPerformance();
 
-        emitters = effectObject.GetAllInChildren<ParticleEmitter>();
-        foreach (var visual in effectObject.GetAllInChildren<Renderer>())
+        emitters = spareLists.TryPop(out var spare) ? spare : [];
+        effectObject.CollectInChildren(emitters);
+        foreach (var visual in Visuals())
             visual.SortingLayer = VFXServices.Instance.VFXSortingLayer;
     }
 
@@ -50,7 +56,7 @@ public sealed class CustomEffect
 
     public void SetLayerOrder(int layerId, int order)
     {
-        foreach (var visual in EffectObject?.GetAllInChildren<Renderer>() ?? [])
+        foreach (var visual in Visuals())
             (visual.SortingLayer, visual.SortingOrder) = (layerId, order);
     }
 
@@ -81,6 +87,9 @@ public sealed class CustomEffect
     {
         emitters.ForEach(emitter => emitter.Stop());
         emitters.Clear();
+        if (emitters != NoEmitters)
+            spareLists.Push(emitters);
+        emitters = NoEmitters;
         if (EffectObject is { IsDestroyed: false })
             SceneObjectPoolHelper.Instance.Push(EffectObject);
         EffectObject = null;
@@ -96,5 +105,12 @@ public sealed class CustomEffect
 
         secondsToRecycle -= Time.Delta;
         return false;
+    }
+
+    List<Renderer> Visuals()
+    {
+        visuals.Clear();
+        EffectObject?.CollectInChildren(visuals);
+        return visuals;
     }
 }

@@ -4,12 +4,13 @@ namespace Tellmar;
 public static partial class StringHelper
 {
     /// <summary>At most four digits and one decimal: 9876, 98.7K, 9876.5K.</summary>
-    public static string SetNumToKMB(string numStr)
+    public static string SetNumToKMB(string numStr) => new(ShortenToKMB(numStr.ToCharArray()));
+
+    /// <summary>The same without allocating: the text is written at the start of <paramref name="room"/>.</summary>
+    public static Span<char> SetNumToKMB(long number, Span<char> room)
     {
-        var kept = numStr.Length - GetNumUnit(numStr, 4, out var unit);
-        if (kept == numStr.Length)
-            return numStr;
-        return numStr[kept] == '0' ? numStr[..kept] + unit : $"{numStr[..kept]}.{numStr[kept]}{unit}";
+        number.TryFormat(room, out var length);
+        return ShortenToKMB(room[..length]);
     }
 
     /// <summary>At most three digits and two decimals: 999, 1.20K, 100K.</summary>
@@ -40,7 +41,18 @@ public static partial class StringHelper
     }
 
     /// <returns>How many trailing digits the unit stands for.</returns>
-    static int GetNumUnit(string digits, int maxLength, out string unit)
+    static Span<char> ShortenToKMB(Span<char> digits)
+    {
+        var kept = digits.Length - GetNumUnit(digits, 4, out var unit);
+        if (kept == digits.Length)
+            return digits;
+        if (digits[kept] != '0')
+            (digits[kept + 1], digits[kept], kept) = (digits[kept], '.', kept + 2);
+        unit.CopyTo(digits[kept..]);
+        return digits[..(kept + unit.Length)];
+    }
+
+    static int GetNumUnit(ReadOnlySpan<char> digits, int maxLength, out string unit)
     {
         var thousands = Math.Clamp((digits.Length - maxLength + 2) / 3, 0, NumberUnits.Largest);
         unit = NumberUnits.Of(thousands);

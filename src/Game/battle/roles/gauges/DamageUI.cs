@@ -46,17 +46,20 @@ public sealed class DamageUI
             ElementType.Normal => NormalBallPrefix,
             _ => SpecialBallPrefix,
         };
-        var digits = StringHelper.SetNumToKMB($"{(long)MathF.Abs(damage)}");
-        Show((damage > 0 ? "-" : "+") + digits, color, numberSize, prefix);
+        Span<char> text = stackalloc char[Caption.Longest];
+        text[0] = damage > 0 ? '-' : '+';
+        var digits = StringHelper.SetNumToKMB((long)MathF.Abs(damage), text[1..]);
+        Show(text[..(digits.Length + 1)], color, numberSize, prefix);
     }
 
     public void ShowText(string text, Color color) => Show(text, color, numberSize * WordScale, NoElementPrefix);
 
     public void RoleRestore(float amount) => Show($"{(int)amount}", HealColor, numberSize * WordScale, HealPrefix);
 
-    void Show(string text, Color color, float size, string prefix)
+    void Show(ReadOnlySpan<char> text, Color color, float size, string prefix)
     {
-        (caption.Text, caption.Color, caption.Size) = (text, color, size);
+        caption.Write(text);
+        (caption.Color, caption.Size) = (color, size);
         var choices = animations[prefix];
         rig.Play(choices[Turn % choices.Length]).OnComplete = recycle;
     }

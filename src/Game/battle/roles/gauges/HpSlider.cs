@@ -30,11 +30,14 @@ public class HpSlider
     protected SceneObject Root { get; }
 
     /// <summary>Shortens HP to fit a bar: 9876, 98.7K, 987K.</summary>
-    public static string GetNumFormatText(int hp)
+    public static Span<char> GetNumFormatText(int hp, Span<char> room)
     {
-        var text = StringHelper.SetNumToKMB($"{hp}");
+        var text = StringHelper.SetNumToKMB(hp, room);
         var point = text.IndexOf('.');
-        return text.Length <= LongestWithDecimal || point < 0 ? text : text[..point] + text[^1];
+        if (text.Length <= LongestWithDecimal || point < 0)
+            return text;
+        text[point] = text[^1];
+        return text[..(point + 1)];
     }
 
     public void Init(float maxHp, int scale)
@@ -58,7 +61,7 @@ public class HpSlider
             X = float.Lerp(fill.Size.Y, fullWidth, share),
         };
         fill.Enabled = share > 0;
-        title.Text = GetNumFormatText(value);
+        title.Write(GetNumFormatText(value, stackalloc char[Caption.Longest]));
     }
 
     public void SetHpBarDisplay(bool display) => slider.Owner.SetActive(display);

@@ -6,6 +6,7 @@ public sealed class UICombo(Container view)
     const string SmallComboFont = "ui://mt02cqvyl4n02m";
     const string BigComboFont = "ui://ms37ii1mlybuu9l";
     const int BigCombo = 100;
+    const int MostDigits = 10;
     const int FirstComboSound = 11034;
     const int FirstFlashEffect = 20000;
 
@@ -39,7 +40,9 @@ public sealed class UICombo(Container view)
 
     void Write(int count)
     {
-        var digits = $"{count}";
+        Span<char> digits = stackalloc char[MostDigits];
+        count.TryFormat(digits, out var length);
+        digits = digits[..length];
         if (digits.Length > ComboList.Count)
             ComboList.Count = digits.Length;
         for (var i = 0; i < digits.Length; i++)
@@ -69,7 +72,16 @@ public sealed class UICombo(Container view)
 [Layout(UiPackageEnum.Battle, "ui://Battle/ComboText")]
 public sealed class ComboText : Container
 {
-    public void SetData(char digit, string font) => (TitleLabel!.Font, Title) = (font, $"{digit}");
+    static readonly string[] Digits = [.. "0123456789".Select(digit => $"{digit}")];
+
+    string? shownFont;
+
+    public void SetData(char digit, string font)
+    {
+        if (shownFont != font)
+            TitleLabel!.Font = shownFont = font;
+        Title = Digits[digit - '0'];
+    }
 
     public void ShowEffect(bool show) => Get("Effect").Visible = show;
 }
