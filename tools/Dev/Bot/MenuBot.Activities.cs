@@ -54,6 +54,9 @@ public sealed partial class MenuBot
             game.Click("Panel_PopWindow/Btn_OK");
         else if (mode == BattleType.Activity_Gagoda)
         {
+            // An offer of skills that was passed over comes again on a new day.
+            game.Run(QuietSeconds);
+            DismissUntil("Panel_Pagoda");
             ChooseGuardian();
             game.Click("Panel_Pagoda/Btn_Enter");
         }

@@ -15,6 +15,7 @@ public sealed partial class MenuBot(HeadlessGame game)
         "Btn_Close",
         "Btn_NO",
         "Btn_OK",
+        "Btn_True",
         "Btn_GiveUp",
         "Btn_Get",
         "Btn_Back",
@@ -57,18 +58,8 @@ public sealed partial class MenuBot(HeadlessGame game)
                 Cover is null && game.Shows("Panel_Main") && NetworkServices.Instance.IsIdle
                     ? quiet + GlanceSeconds
                     : 0;
-            if (PluginWaysOut.Any(game.TryClick))
-                continue;
-            // A guide may lead into a battle.
-            if (
-                InBattle
-                && !BattleBot.IsAtResult
-                && game.Shows("Panel_Battle")
-                && Cover?.UiEnum != UiEnum.Panel_PopWindow
-            )
-                new BattleBot(game).PlayUntil(() => BattleBot.IsAtResult || !InBattle);
-            else if (Cover is { } cover)
-                Dismiss(cover);
+            if (!PluginWaysOut.Any(game.TryClick))
+                LeaveTopmost();
             game.Run(GlanceSeconds);
         }
     }
@@ -101,6 +92,15 @@ public sealed partial class MenuBot(HeadlessGame game)
         else
             EnterActivity(mode);
         game.RunUntil(() => InBattle);
+    }
+
+    void LeaveTopmost()
+    {
+        var isFighting = InBattle && !BattleBot.IsAtResult && game.Shows("Panel_Battle");
+        if (isFighting && Cover?.UiEnum != UiEnum.Panel_PopWindow)
+            new BattleBot(game).PlayUntil(() => BattleBot.IsAtResult || !InBattle);
+        else if (Cover is { } cover)
+            Dismiss(cover);
     }
 
     void Dismiss(BaseUi screen)
