@@ -35,8 +35,8 @@ public sealed class TalentScreenTests : EquipmentGame
         (string Talent, string Message)[] refusals =
         [
             ("Talent1", "Not enough Gold"),
-            ("Talent3", "Learn the talents below first"),
-            ("Talent1001", "Reach a higher level first"),
+            ("Talent3", "Learn the talents below first."),
+            ("Talent1001", "Reach a higher level first."),
         ];
 
         foreach (var (talent, message) in refusals)
