@@ -26,18 +26,21 @@ public sealed class BallEffectTests : SkillArena
             (1017, HitDir.Front, "B:400", null),
         ];
 
-        Each(cases, it =>
-        {
-        SpawnCrowd();
+        Each(
+            cases,
+            it =>
+            {
+                SpawnCrowd();
 
-        Shoot(it.Kind, Crowd['B'], it.Side);
-        Assert.Equal(it.Losses, Losses());
+                Shoot(it.Kind, Crowd['B'], it.Side);
+                Assert.Equal(it.Losses, Losses());
 
-        for (var round = 0; round < 3; round++)
-            NextRound();
-        Assert.Equal(it.InTheEnd ?? it.Losses, Losses());
-        Assert.Empty(Crowd['B'].BuffState.DeBuffState.DeBuffs);
-        });
+                for (var round = 0; round < 3; round++)
+                    NextRound();
+                Assert.Equal(it.InTheEnd ?? it.Losses, Losses());
+                Assert.Empty(Crowd['B'].BuffState.DeBuffState.DeBuffs);
+            }
+        );
     }
 
     [IsolatedTheory]
@@ -70,33 +73,29 @@ public sealed class BallEffectTests : SkillArena
     [IsolatedFact]
     public void A_lucky_hit_comes_as_often_as_promised()
     {
-        (int Kind, int Percent)[] cases =
-        [
-            (1002, 15),
-            (1003, 10),
-            (1007, 30),
-            (1009, 25),
-            (1011, 4),
-        ];
+        (int Kind, int Percent)[] cases = [(1002, 15), (1003, 10), (1007, 30), (1009, 25), (1011, 4)];
 
-        Each(cases, it =>
-        {
-        const int Hits = 1000;
-        var slime = Spawn(SlimeId);
-        var lucky = 0;
-        for (var hit = 0; hit < Hits; hit++)
-        {
-            Shoot(it.Kind, slime);
-            if (Balls.CurBattleBall.Count > 1 || slime is not { CanAtk: true })
-                lucky++;
-            Balls.RecycleAllBall();
-            NextRound();
-            slime = slime.IsActive ? slime : Spawn(SlimeId);
-            slime.Propertity.HP.CurrentVal = 1000;
-        }
+        Each(
+            cases,
+            it =>
+            {
+                const int Hits = 1000;
+                var slime = Spawn(SlimeId);
+                var lucky = 0;
+                for (var hit = 0; hit < Hits; hit++)
+                {
+                    Shoot(it.Kind, slime);
+                    if (Balls.CurBattleBall.Count > 1 || slime is not { CanAtk: true })
+                        lucky++;
+                    Balls.RecycleAllBall();
+                    NextRound();
+                    slime = slime.IsActive ? slime : Spawn(SlimeId);
+                    slime.Propertity.HP.CurrentVal = 1000;
+                }
 
-        Assert.InRange(100f * lucky / Hits, it.Percent * 0.7f, it.Percent * 1.3f);
-        });
+                Assert.InRange(100f * lucky / Hits, it.Percent * 0.7f, it.Percent * 1.3f);
+            }
+        );
     }
 
     [IsolatedFact]

@@ -91,7 +91,7 @@ public abstract class SkillArena : Arena
             cases,
             it =>
             {
-StartAfresh();
+                StartAfresh();
                 test(it);
             }
         );

@@ -24,18 +24,21 @@ public sealed class SpellTests : SkillArena
             (613, EffectTriType.MonsterCreateComplte, "AG:800"),
         ];
 
-        Each(cases, it =>
-        {
-        SpawnCrowd();
-        Take(it.Skill);
-        Hero.ComboCount = 50;
+        Each(
+            cases,
+            it =>
+            {
+                SpawnCrowd();
+                Take(it.Skill);
+                Hero.ComboCount = 50;
 
-        Fire(it.Moment);
-        Run(1.5f);
+                Fire(it.Moment);
+                Run(1.5f);
 
-        Assert.Equal(it.Losses, Losses());
-        Assert.True(VFXServices.Instance.CheckVfxComplet());
-        });
+                Assert.Equal(it.Losses, Losses());
+                Assert.True(VFXServices.Instance.CheckVfxComplet());
+            }
+        );
     }
 
     [IsolatedFact]
@@ -144,13 +147,15 @@ public sealed class SpellTests : SkillArena
         slime.SetPropertyScale(1000, 1);
         Take(608, 704, 705);
 
-        var losses = Enumerable.Range(1, 90).Select(step =>
-        {
-            var before = slime.CurHP;
-            Hero.ComboCount = 60 * step;
-            Fire(EffectTriType.Combo);
-            return before - slime.CurHP;
-        });
+        var losses = Enumerable
+            .Range(1, 90)
+            .Select(step =>
+            {
+                var before = slime.CurHP;
+                Hero.ComboCount = 60 * step;
+                Fire(EffectTriType.Combo);
+                return before - slime.CurHP;
+            });
 
         Assert.Equal([0, 500, 1000], losses.Distinct().Order());
     }

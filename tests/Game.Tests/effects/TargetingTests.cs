@@ -84,8 +84,8 @@ public sealed class TargetingTests : SkillArena
         // The masteries double an even chance into a certainty, which the immune golem still escapes.
         Take(206, 207);
         foreach (var kind in (TriCondition[])[TriCondition.IceRandom, TriCondition.ThunderRandom])
-        for (var draw = 0; draw < 20; draw++)
-            Assert.Equal((true, false), (Holds(kind, 50, slime), Holds(kind, 50, golem)));
+            for (var draw = 0; draw < 20; draw++)
+                Assert.Equal((true, false), (Holds(kind, 50, slime), Holds(kind, 50, golem)));
 
         static void ComesTrue(TriCondition kind, Action change)
         {

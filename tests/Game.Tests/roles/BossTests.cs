@@ -135,7 +135,10 @@ public sealed class BossTests : SkillArena
 
     static void AssertNoStrayMarks() =>
         Assert.Equal(
-            Monsters.CurMonsters.SelectMany(monster => monster.GetChildsPos(monster.Pos)).Select(cell => $"{cell}").Order(),
+            Monsters
+                .CurMonsters.SelectMany(monster => monster.GetChildsPos(monster.Pos))
+                .Select(cell => $"{cell}")
+                .Order(),
             Map.MapInfos.Keys.Where(Map.IsPosHasBeenOccupy).Select(cell => $"{cell}").Order()
         );
 }

@@ -49,7 +49,8 @@ public abstract class EquipmentGame : IDisposable
         }
     }
 
-    protected Widget? GuideTarget(string screen, params int[] args) => Game.WaitFor<BaseUi>(screen).GetGuideTarget([.. args]);
+    protected Widget? GuideTarget(string screen, params int[] args) =>
+        Game.WaitFor<BaseUi>(screen).GetGuideTarget([.. args]);
 
     protected void ClickGuideTarget(string screen, params int[] args)
     {

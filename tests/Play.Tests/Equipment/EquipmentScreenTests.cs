@@ -9,6 +9,7 @@ namespace Caromancer.Play.Tests;
 public sealed class EquipmentScreenTests : EquipmentGame
 {
     const int Boots = 5021;
+
     [IsolatedFact]
     public void A_piece_that_is_worn_and_levelled_shows_after_a_new_login_and_in_battle()
     {
@@ -83,15 +84,26 @@ public sealed class EquipmentScreenTests : EquipmentGame
         OpenEquipment(account =>
             account.AddPiece(ToadstoolCap, EquipQuality.Blue).AddPiece(Boots, level: 5).AddPiece(ThornWand)
         );
-        int[][] orders = [[Boots, ToadstoolCap, ThornWand], [ThornWand, ToadstoolCap, Boots], [ToadstoolCap, Boots, ThornWand]];
+        int[][] orders =
+        [
+            [Boots, ToadstoolCap, ThornWand],
+            [ThornWand, ToadstoolCap, Boots],
+            [ToadstoolCap, Boots, ThornWand],
+        ];
 
-        foreach (var (screen, then) in ((string, string)[])[("Panel_Equip", "Btn_Advance"), ("Panel_EquipAdvance", "Btn_Close")])
+        foreach (
+            var (screen, then) in ((string, string)[])
+                [("Panel_Equip", "Btn_Advance"), ("Panel_EquipAdvance", "Btn_Close")]
+        )
         {
             foreach (var order in orders)
             {
                 Click($"{screen}/Btn_Sort");
                 var cells = Game.WaitFor<ListView>($"{screen}/List_Equipment").Items.Select(item => item.Data);
-                Assert.Equal(order, cells.OfType<Com_GameItemBase>().Select(cell => cell.EquipConfig?.Id ?? 0).Intersect(order));
+                Assert.Equal(
+                    order,
+                    cells.OfType<Com_GameItemBase>().Select(cell => cell.EquipConfig?.Id ?? 0).Intersect(order)
+                );
             }
 
             Click($"{screen}/{then}");
@@ -101,7 +113,9 @@ public sealed class EquipmentScreenTests : EquipmentGame
     [IsolatedFact]
     public void A_guide_can_lead_from_the_bag_through_wearing_and_levelling_to_the_reset()
     {
-        OpenEquipment(account => account.AddPiece(ToadstoolCap, EquipQuality.Blue).AddPiece(ThornWand).Set(GoodsId.Gold, 1000));
+        OpenEquipment(account =>
+            account.AddPiece(ToadstoolCap, EquipQuality.Blue).AddPiece(ThornWand).Set(GoodsId.Gold, 1000)
+        );
         Assert.Null(GuideTarget("Panel_Equip", 2));
 
         ClickGuideTarget("Panel_Equip", 1, 1);

@@ -13,7 +13,13 @@ public static class RandomBuild
         for (var taken = 0; taken < count; taken++)
         {
             var all = skills.GetCurSkills(int.MaxValue, levelId: 0, null, isReselect: true, canSave: false);
-            skills.SelectSkill(all.ListRandom()!, HeroServices.Instance.MyHero, showInfo: false, isSkillSelect: true, addBuff: true);
+            skills.SelectSkill(
+                all.ListRandom()!,
+                HeroServices.Instance.MyHero,
+                showInfo: false,
+                isSkillSelect: true,
+                addBuff: true
+            );
         }
     }
 }

@@ -65,10 +65,17 @@ public sealed class BuffCheck : IContentCheck
     public static (Type? Table, int Id) RowNamedBy(EffectFuncType kind, int type, int value) =>
         kind switch
         {
-            EffectFuncType.AddBuff or EffectFuncType.AddSceneBuff or EffectFuncType.TriBuff => (typeof(BuffConfig), value),
+            EffectFuncType.AddBuff or EffectFuncType.AddSceneBuff or EffectFuncType.TriBuff => (
+                typeof(BuffConfig),
+                value
+            ),
             EffectFuncType.ElementEffect or EffectFuncType.SkillElementEffect => (typeof(ElementEffectConfig), value),
             EffectFuncType.BuffTransfer => (typeof(BuffTransferConfig), value),
-            EffectFuncType.AddBall or EffectFuncType.ChangeBall or EffectFuncType.CopyBall or EffectFuncType.CreateBall or EffectFuncType.ShootObj when type > 0 => (typeof(BallConfig), type),
+            EffectFuncType.AddBall
+            or EffectFuncType.ChangeBall
+            or EffectFuncType.CopyBall
+            or EffectFuncType.CreateBall
+            or EffectFuncType.ShootObj when type > 0 => (typeof(BallConfig), type),
             _ => (null, 0),
         };
 

@@ -17,27 +17,49 @@ public sealed class ReachableRows
         Reach<BuffConfig>(content.Rows<TowerSkillConfig>().Select(skill => skill.BuffId));
         Reach<BuffConfig>(content.Rows<SeasonConfig>().Select(season => season.BuffId));
         Reach<BuffConfig>(content.Rows<EquipConfig>().SelectMany(design => design.Additions));
-        Reach<BuffConfig>(content.Rows<TalentConfig>().Where(talent => talent.AdditionType == 0).Select(talent => talent.AdditionValue));
-        Reach<BuffShowUiConfig>(content.Rows<ChallengeDayConfig>().SelectMany(day => day.ShowBuffId).SelectMany(pool => RowRules.Numbers(pool, ',')));
+        Reach<BuffConfig>(
+            content
+                .Rows<TalentConfig>()
+                .Where(talent => talent.AdditionType == 0)
+                .Select(talent => talent.AdditionValue)
+        );
+        Reach<BuffShowUiConfig>(
+            content
+                .Rows<ChallengeDayConfig>()
+                .SelectMany(day => day.ShowBuffId)
+                .SelectMany(pool => RowRules.Numbers(pool, ','))
+        );
     }
 
     public List<T> Of<T>()
         where T : IConfig => [.. reached.OfType<T>()];
 
     public static IEnumerable<SkillType> SkillsOf(MonsterConfig row) =>
-        SkillGroup.Parse([.. row.BronSkills, .. row.Attacks, .. row.AtkSkills, .. row.MoveSkills, .. row.DeadSkills]).SelectMany(chain => chain);
+        SkillGroup
+            .Parse([.. row.BronSkills, .. row.Attacks, .. row.AtkSkills, .. row.MoveSkills, .. row.DeadSkills])
+            .SelectMany(chain => chain);
 
     // A chapter's own Monster column only fills its preview, so it doesn't count.
     void Enter(ChapterConfig chapter)
     {
-        var levels = content.Rows<LevelConfig>().Where(level => level.ChapterIndex == chapter.Index).Take(chapter.LevelNum).ToList();
+        var levels = content
+            .Rows<LevelConfig>()
+            .Where(level => level.ChapterIndex == chapter.Index)
+            .Take(chapter.LevelNum)
+            .ToList();
         Reach<MonsterConfig>(chapter.Boss);
         Reach<MonsterConfig>(chapter.SLMonster.SelectMany(entry => RowRules.Numbers(entry.Split('-')[^1], ',')));
         Reach<MonsterConfig>(Leading(levels.SelectMany(level => level.MonsterLst)));
         var groups = Leading(levels.SelectMany(level => level.SkillGroup)).Intersect(chapter.SkillGroupLimit).ToList();
-        Reach<SkillConfig>(content.Rows<SkillConfig>().Where(skill => skill.Rate > 0 && groups.Contains(skill.Group)).Select(skill => skill.Id));
+        Reach<SkillConfig>(
+            content
+                .Rows<SkillConfig>()
+                .Where(skill => skill.Rate > 0 && groups.Contains(skill.Group))
+                .Select(skill => skill.Id)
+        );
 
-        static IEnumerable<int> Leading(IEnumerable<string> entries) => entries.SelectMany(entry => RowRules.Numbers(entry.Split(':')[0], ','));
+        static IEnumerable<int> Leading(IEnumerable<string> entries) =>
+            entries.SelectMany(entry => RowRules.Numbers(entry.Split(':')[0], ','));
     }
 
     void Reach<T>(params IEnumerable<int> ids)

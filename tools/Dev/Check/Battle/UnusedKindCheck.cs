@@ -11,26 +11,35 @@ public sealed class UnusedKindCheck : IContentCheck
 
         var buffs = reachable.Of<BuffConfig>();
         var effects = buffs.SelectMany(buff => BuffCheck.EffectsOf(content, buff)).Select(effect => effect.Kind);
-        var withoutBehaviour = Enum.GetValues<EffectFuncType>().Where(kind => BallBuffServices.CreateEffect(kind) == null);
+        var withoutBehaviour = Enum.GetValues<EffectFuncType>()
+            .Where(kind => BallBuffServices.CreateEffect(kind) == null);
         RequireKinds<BuffConfig, EffectFuncType>(content, effects.Concat(withoutBehaviour));
         RequireKinds<BuffConfig, TriCondition>(content, buffs.Select(buff => buff.TriCondition));
         RequireKinds<BuffConfig, LifeCycle>(content, buffs.Select(buff => buff.LifeCycle));
 
         var elements = reachable.Of<ElementEffectConfig>();
         RequireRows(content, elements);
-        RequireKinds<ElementEffectConfig, EffectFindType>(content, elements.Select(row => row.FindType).Append(EffectFindType.ClostesNinePalace));
+        RequireKinds<ElementEffectConfig, EffectFindType>(
+            content,
+            elements.Select(row => row.FindType).Append(EffectFindType.ClostesNinePalace)
+        );
         RequireKinds<ElementEffectConfig, ElementVFXType>(content, elements.Select(row => row.ElementVFXType));
 
         var monsters = reachable.Of<MonsterConfig>();
         RequireRows(content, monsters);
         RequireKinds<MonsterConfig, SkillType>(content, monsters.SelectMany(ReachableRows.SkillsOf));
-        RequireKinds<MonsterConfig, PSkillType>(content, monsters.SelectMany(row => row.PassiveSkills).Select(id => (PSkillType)id).Append(PSkillType.None));
+        RequireKinds<MonsterConfig, PSkillType>(
+            content,
+            monsters.SelectMany(row => row.PassiveSkills).Select(id => (PSkillType)id).Append(PSkillType.None)
+        );
         RequireSpecialMonsters(content, monsters);
     }
 
     static void RequireSpecialMonsters(ContentAudit content, List<MonsterConfig> monsters)
     {
-        var classes = typeof(Monster).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Monster)) && !type.IsAbstract);
+        var classes = typeof(Monster)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Monster)) && !type.IsAbstract);
         foreach (var unused in classes.Except(monsters.Select(row => MonsterServices.NewMonster(row).GetType())))
             content.Require<MonsterConfig>(false, $"No row that play reaches is a {unused.Name}.");
     }

@@ -28,7 +28,8 @@ public sealed class Com_BoxEquipFlyItem(Container view, Action<Com_BoxEquipFlyIt
         Turn(0);
         view.ScaleTo(1, GrowSeconds);
         Tween.Between(0, HalfTurn, TurnSeconds, Turn).Delayed(TurnDelay).For(view);
-        view.MoveTo(path[1], RiseSeconds).OnComplete(() => view.MoveTo(path[2], SettleSeconds).OnComplete(() => onEnd(this)));
+        view.MoveTo(path[1], RiseSeconds)
+            .OnComplete(() => view.MoveTo(path[2], SettleSeconds).OnComplete(() => onEnd(this)));
 
         var quality = ConfigService.sharedInstance.Require<EquipQualityLevelConfig>(front.Quality).ShowQuality;
         if (quality <= LastQualityWithSound)

@@ -75,13 +75,17 @@ public sealed class UIOpenShopBoxController : BaseUi
         if (index > 0)
             showBox.OpenBox();
         Widget[] path = [Content.Get("path_0"), Content.Get("path_1"), awards.List.Items[index]];
-        GetFlyItem().SetData(showEquip[index], [.. path.Select(point => point.ToWidget(Content, point.Size / 2))], index);
+        GetFlyItem()
+            .SetData(showEquip[index], [.. path.Select(point => point.ToWidget(Content, point.Size / 2))], index);
     }
 
     Com_BoxEquipFlyItem GetFlyItem()
     {
         if (!flyItemPool.TryDequeue(out var card))
-            card = new(Content.Add(UIServices.Instance.CreateRepeatGCom(UiPackageEnum.Store, "Com_BoxEquipFlyItem")), FlyItemEnd);
+            card = new(
+                Content.Add(UIServices.Instance.CreateRepeatGCom(UiPackageEnum.Store, "Com_BoxEquipFlyItem")),
+                FlyItemEnd
+            );
 
         onShowFlyItem.Add(card);
         return card;

@@ -22,7 +22,10 @@ public sealed class Com_OptionalGiftItem
         var config = meg.Config;
         view.GetController("IsDiscount").IsOn = config.Discount > 0;
         if (config.Discount > 0)
-            new Com_DiscountBase(view.Get<Container>("Com_Discount")).SetData(config.Discount, Com_DiscountBase.WithCaption);
+            new Com_DiscountBase(view.Get<Container>("Com_Discount")).SetData(
+                config.Discount,
+                Com_DiscountBase.WithCaption
+            );
         view.Get<Label>("TextPrice").Text = OfferTexts.Price(config.Price, config.Price_CN);
         var slots = view.Get<ListView>("ListContent");
         Com_SelectAwardSlot.Fill(slots, meg.configId, [.. SlotsOf(meg)], item => new Com_OptionalGiftItemSlot(item));

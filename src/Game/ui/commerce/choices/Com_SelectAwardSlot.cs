@@ -32,7 +32,12 @@ public abstract class Com_SelectAwardSlot : Btn_ItemContainer
     protected virtual (float Wide, float Plain) Widths => (view.Width, view.Width);
 
     /// <summary>Shows a pack's slots in a list.</summary>
-    public static void Fill(ListView list, int giftId, List<GiftSelectSlotMeg> records, Func<Container, Com_SelectAwardSlot> create)
+    public static void Fill(
+        ListView list,
+        int giftId,
+        List<GiftSelectSlotMeg> records,
+        Func<Container, Com_SelectAwardSlot> create
+    )
     {
         foreach (var (index, (item, record)) in list.Fill(records).Index())
         {
@@ -80,7 +85,8 @@ public abstract class Com_SelectAwardSlot : Btn_ItemContainer
         );
     }
 
-    protected virtual void SaveSelect(int slot, int value) => ServerHelper.saveGiftSelect(SaveGiftSelectType, GiftId, slot, value);
+    protected virtual void SaveSelect(int slot, int value) =>
+        ServerHelper.saveGiftSelect(SaveGiftSelectType, GiftId, slot, value);
 
     void Update()
     {

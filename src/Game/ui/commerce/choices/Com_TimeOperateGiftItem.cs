@@ -25,7 +25,12 @@ sealed class Com_TimeOperateGiftItem
         (view.Width, view.GetController("IsWide").IsOn) = (needMax ? WideCard : PlainCard, needMax);
         discount.SetData(LanguageHelper.GetLanguage(ValueText), LanguageHelper.GetLanguage(gift.discount));
         view.Get<Label>("TextPrice").Text = SDKHelper.Instance.GetPriceText(gift.price);
-        Com_SelectAwardSlot.Fill(view.Get<ListView>("ListContent"), gift.giftId, gift.giftInfo, item => new Com_TimeOperateGiftItemSlot(item));
+        Com_SelectAwardSlot.Fill(
+            view.Get<ListView>("ListContent"),
+            gift.giftId,
+            gift.giftInfo,
+            item => new Com_TimeOperateGiftItemSlot(item)
+        );
         UpdateTime();
     }
 

@@ -22,7 +22,9 @@ public sealed class UIGiftAwardSelectController : BaseUi
     protected override void OpenPanel_Derive()
     {
         foreach (var (item, candidate) in list.Fill(openSlot.GetAwardItemMeg()))
-            UIHelper.GetGListChild(item, view => new Com_SelectAwardItem(view.Get<Loader>("Container"))).SetData(candidate);
+            UIHelper
+                .GetGListChild(item, view => new Com_SelectAwardItem(view.Get<Loader>("Container")))
+                .SetData(candidate);
 
         list.SelectedIndex = openSlot.NowSelectIndex - 1;
     }

@@ -33,7 +33,8 @@ public sealed class UIOperationGiftController : BaseUi, IUpdateTime, IAutoClose
     protected override void GetAllComponent()
     {
         (pages, dots) = (Content.Get<ListView>("ListContent"), Content.Get<ListView>("ListDot"));
-        pages.ItemRenderer = (index, page) => UIHelper.GetGListChild(page, view => new Com_OperationGiftItem(view)).SetData(operationGiftMegs[index]);
+        pages.ItemRenderer = (index, page) =>
+            UIHelper.GetGListChild(page, view => new Com_OperationGiftItem(view)).SetData(operationGiftMegs[index]);
         pages.ScrollEnded.Set(OnPageSettled);
         priceButton = new Btn_Expend(OnClick("Btn_Expend", Buy));
         priceButton.Com_Expend.SetIcon(null);

@@ -119,7 +119,9 @@ public sealed class UITalentController : BaseUi
         }
         else if (talent.TalentType == TalentType.Advanced)
             Celebrate(talent);
-        else if (RowsInView.Select(row => row.BarAfter(talent.Id - 1)).OfType<ProgressBar>().FirstOrDefault() is { } path)
+        else if (
+            RowsInView.Select(row => row.BarAfter(talent.Id - 1)).OfType<ProgressBar>().FirstOrDefault() is { } path
+        )
             LightPath(path, talent);
         else
             list.Refresh();

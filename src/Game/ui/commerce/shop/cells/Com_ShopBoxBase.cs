@@ -17,7 +17,11 @@ public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(vi
     {
         Com.Get<Label>("TextName").Text = LanguageHelper.GetLanguage(shopBox.Name);
         Com.Get<Label>("TextDescribe").Text = TextOrNothing(shopBox.Describes);
-        (int TextId, bool IsBig)[] guarantees = [(shopBox.GuaranteesDescribe, false), (shopBox.BigGuaranteesDescribe, true)];
+        (int TextId, bool IsBig)[] guarantees =
+        [
+            (shopBox.GuaranteesDescribe, false),
+            (shopBox.BigGuaranteesDescribe, true),
+        ];
         Com.Find<Label>("TextDescribe_1")?.Text = string.Join(
             '\n',
             from guarantee in guarantees

@@ -91,7 +91,8 @@ public abstract class ShopModelShowItemBase : IShopCell
 
     protected virtual void SetBuyCount() { }
 
-    protected virtual void SetTextDescribe() => Com.Find<Label>("TextDescribe")?.Text = TextOrNothing(ItemConfig.Describe);
+    protected virtual void SetTextDescribe() =>
+        Com.Find<Label>("TextDescribe")?.Text = TextOrNothing(ItemConfig.Describe);
 
     /// <summary>By default the click goes on to the cell.</summary>
     protected virtual void OnClickBtn_AD() { }

@@ -31,7 +31,8 @@ public sealed class Com_ShopBoxGeneral : ShopModelBase
     public override ShopModelType ModelType => ShopModelType.BoxGeneral;
 
     protected override void RenderContent(int index, Container item) =>
-        GetCom(item, view => new Com_ShopBoxGeneralItem(view, isTen: index == RowLayouts.Length - 1)).SetData(SellItems[index]);
+        GetCom(item, view => new Com_ShopBoxGeneralItem(view, isTen: index == RowLayouts.Length - 1))
+            .SetData(SellItems[index]);
 
     protected override void InitDerive()
     {

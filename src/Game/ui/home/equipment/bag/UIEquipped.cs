@@ -1,7 +1,8 @@
 namespace Caromancer.Game;
 
 /// <summary>One of the six slots around the hero.</summary>
-sealed class UIEquipped(Container view, UIEquipController screen) : PanelChild<Container, UIEquipController>(view, screen)
+sealed class UIEquipped(Container view, UIEquipController screen)
+    : PanelChild<Container, UIEquipController>(view, screen)
 {
     Btn_Equip cell = null!;
 

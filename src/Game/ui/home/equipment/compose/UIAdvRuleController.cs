@@ -15,7 +15,9 @@ public sealed class UIAdvRuleController : BaseUi
         list = Content.Get<ListView>("List_AdvRule");
         (list.IsVirtual, list.ItemRenderer) = (true, OnAdvRuleRender);
 
-        var isOrdinary = ConfigService.sharedInstance.GetAll<EquipComposeRuleConfig>().ToLookup(rule => rule.Grade == 0);
+        var isOrdinary = ConfigService
+            .sharedInstance.GetAll<EquipComposeRuleConfig>()
+            .ToLookup(rule => rule.Grade == 0);
         (ruleGroupConfigs1, ruleGroupConfigs2) = ([.. isOrdinary[true]], [.. isOrdinary[false]]);
     }
 

@@ -55,7 +55,11 @@ public sealed class UIEquipReductionController : BaseUi
     {
         reduction.Show(Reset, equip.CanReset);
         if (equip.CanReset)
-            reduction.RenderItemList(equip.Config, equip.SaveData.EquipQuality, EquipServices.Instance.GetRetrogressData(equip));
+            reduction.RenderItemList(
+                equip.Config,
+                equip.SaveData.EquipQuality,
+                EquipServices.Instance.GetRetrogressData(equip)
+            );
     }
 
     void ReductionGrade()
