@@ -59,6 +59,8 @@ public sealed class AccountEditor
                 .ForEach(player.Growth.Record)
         );
 
+    public AccountEditor SetBestGrade(RankGradeType grade) => Do(() => Account.Rank.BestGrade = (int)grade);
+
     public AccountEditor SetLoginDays(int days) => Do(() => Account.LoginDays = days);
 
     public AccountEditor AddPassExperience(int amount)

@@ -33,13 +33,13 @@ public sealed class GameServer : IDisposable
             Dispose();
             throw;
         }
-        Address = listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        realm.Address = listener.Features.Get<IServerAddressesFeature>()!.Addresses.Single();
     }
 
     /// <summary>Every path that the game server answers.</summary>
     public static IEnumerable<string> Paths => Route.All.Keys.Append(Dispatcher.LoginPath);
 
-    public string Address { get; }
+    public string Address => realm.Address;
 
     public string DirectoryAddress => Address + WebFront.DirectoryBase;
 

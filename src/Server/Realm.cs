@@ -10,5 +10,8 @@ sealed class Realm(ServerOptions options)
     public Tables Tables { get; } = new(options);
     public Database Database { get; } = new(options.DataFolder);
 
+    /// <summary>Where it listens, once it does.</summary>
+    public string Address { get; set; } = "";
+
     public Moment Now => new(options.Clock.GetUtcNow().ToUnixTimeSeconds(), zoneHours);
 }

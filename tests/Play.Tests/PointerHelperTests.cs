@@ -1,7 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine.Ui;
-
 namespace Caromancer.Play.Tests;
 
 public class PointerHelperTests

@@ -38,7 +38,7 @@ public class BattleTests
             new EndFight_Common
             {
                 dropGold = long.MaxValue,
-                dropExp = 165,
+                dropExp = 175,
                 drawConfigId = 10001,
                 dropItems = [new(1001, 999), new(2001, 999)],
                 dropEquips =
@@ -54,7 +54,7 @@ public class BattleTests
             (reply.Of(GoodsId.Gold), reply.Of(GoodsId.Gem), reply.Of(GoodsId.RingMat))
         );
         Assert.Equal([(5001, 1), (5001, 1)], reply.changeEquips.Select(piece => (piece.configId, piece.qualityId)));
-        Assert.Equal((3, 165 - 70 - 90), (reply.level, reply.Of(GoodsId.EXP)));
+        Assert.Equal((3, 175 - 70 - 100), (reply.level, reply.Of(GoodsId.EXP)));
         Assert.True(client.LogIn().levelAward);
         Assert.NotEmpty(client.Ask<OnlyAward_RecvData>("receiveLevelAward").changeResources);
         client.IsRefused(Code.AlreadyClaimed, "receiveLevelAward");

@@ -4,7 +4,8 @@ using System.Runtime.Loader;
 namespace Caromancer.Testing;
 
 /// <summary>A second copy of the program's assemblies, with statics that nothing has touched yet.</summary>
-public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), IDisposable
+/// <remarks>It is never unloaded: collectible code takes more than twice as long to compile.</remarks>
+public sealed class FreshStatics : AssemblyLoadContext
 {
     /// <summary>
     /// Runs a static method or a <c>static</c> lambda as a new start of the program would. Only framework types
@@ -12,7 +13,7 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), I
     /// </summary>
     public static TResult Run<TArgument, TResult>(Func<TArgument, TResult> run, TArgument argument)
     {
-        using var context = new FreshStatics();
+        var context = new FreshStatics();
         var method = context.Copy(run.Method);
         var target = method.IsStatic ? null : Activator.CreateInstance(method.DeclaringType!);
         return (TResult)method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, [argument], null)!;
@@ -22,8 +23,6 @@ public sealed class FreshStatics() : AssemblyLoadContext(isCollectible: true), I
 
     public MethodInfo Copy(MethodInfo method) =>
         (MethodInfo)Copy(method.DeclaringType!).Module.ResolveMethod(method.MetadataToken)!;
-
-    public void Dispose() => Unload();
 
     protected override Assembly? Load(AssemblyName name) =>
         name.Name!.StartsWith("Caromancer", StringComparison.Ordinal)

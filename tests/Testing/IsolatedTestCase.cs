@@ -21,7 +21,7 @@ public sealed class IsolatedTestCase : XunitTestCase
         CancellationTokenSource cancellation
     )
     {
-        using var context = new FreshStatics();
+        var context = new FreshStatics();
         var testClass = context.Copy(TestMethod.TestClass.Class.ToRuntimeType());
         var method = context.Copy(Method.ToRuntimeMethod());
         return await new XunitTestRunner(

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Caromancer.Engine;
@@ -10,9 +11,11 @@ public abstract class Picture
     /// <summary>In the picture's own pixels.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>Decodes a PNG or JPEG file; null when the bytes are neither.</summary>
+    /// <summary>Decodes a PNG, JPEG or SVG file; null when the bytes are none of these.</summary>
     public static Picture? Decode(byte[] bytes) =>
-        bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? new BitmapPicture(image) : null;
+        bytes.AsSpan().StartsWith("<svg"u8) ? SvgPicture.TryParse(Encoding.UTF8.GetString(bytes))
+        : bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image ? new BitmapPicture(image)
+        : null;
 
     internal abstract void Draw(in Pen pen, SKRect target);
 

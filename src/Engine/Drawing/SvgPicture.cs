@@ -33,6 +33,20 @@ public sealed class SvgPicture : Picture
         return picture;
     }
 
+    /// <summary>A drawing that is no part of the content; null when it is malformed.</summary>
+    internal static SvgPicture? TryParse(string text)
+    {
+        var file = new ContentFile("download.svg", text);
+        try
+        {
+            return new SvgPicture(file, () => new XElement(file.Xml));
+        }
+        catch (ContentException)
+        {
+            return null;
+        }
+    }
+
     public bool HasGroup(string id) => file.Xml.Descendants().Any(element => SvgGroups.IdOf(element) == id);
 
     /// <summary>The named groups (all, if none is named) less some others, in their place on a picture of the same size.</summary>

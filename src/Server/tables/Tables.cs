@@ -22,9 +22,12 @@ sealed class Tables(ServerOptions options)
     public T Row<T>(int id)
         where T : IConfig, new() => Find<T>(id) ?? throw new Refusal(Code.NotFound);
 
-    public int[] Constants(Constant id) => Numbers(Row<Dictconfig>((int)id).value, ',');
+    /// <summary>The SVG text of a picture in the server's bundle.</summary>
+    public string Picture(string name) => bundles[^1].Find(name)!.Text;
 
-    public int Number(Constant id) => Constants(id)[0];
+    public int[] Constants(DictRow id) => Numbers(Row<Dictconfig>((int)id).value, ',');
+
+    public int Number(DictRow id) => Constants(id)[0];
 
     /// <summary>The numbers of a compound cell, such as "1000:25".</summary>
     public static int[] Numbers(string cell, char separator) =>
@@ -60,7 +63,7 @@ sealed class Tables(ServerOptions options)
 }
 
 /// <summary>The <see cref="Dictconfig"/> rows that the server reads.</summary>
-enum Constant
+enum DictRow
 {
     EnergyCap = 1,
     SecondsPerEnergy = 3,

@@ -7,14 +7,16 @@ using Microsoft.AspNetCore.WebUtilities;
 
 namespace Caromancer.Server;
 
-/// <summary>Speaks HTTP: every answer is JSON with status 200, refusals included.</summary>
+/// <summary>Speaks HTTP: every answer but a portrait is JSON with status 200, refusals included.</summary>
 sealed class WebFront(Realm realm) : IHttpApplication<HttpContext>
 {
     public const string DirectoryBase = "/directory";
+    public const string PortraitBase = "/portraits/";
     const int LargestBody = 256 << 10;
     const string OldestVersion = "1.0.0";
 
     readonly Dispatcher dispatcher = new(realm);
+    readonly Dictionary<string, string> portraits = Rivals.Portraits.ToDictionary(name => name, realm.Tables.Picture);
 
     public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
 
@@ -22,6 +24,11 @@ sealed class WebFront(Realm realm) : IHttpApplication<HttpContext>
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
+        if (context.Request.Path.Value is { } path && path.StartsWith(PortraitBase))
+        {
+            await SendPortrait(context, path[PortraitBase.Length..]);
+            return;
+        }
         var body = await ReadBody(context.Request.Body);
         try
         {
@@ -73,6 +80,14 @@ sealed class WebFront(Realm realm) : IHttpApplication<HttpContext>
             realm.Options.OnFault(fault);
             return Refuse(Code.ServerFault);
         }
+    }
+
+    Task SendPortrait(HttpContext context, string name)
+    {
+        var (response, drawing) = (context.Response, portraits.GetValueOrDefault(name));
+        response.StatusCode = drawing is null ? StatusCodes.Status404NotFound : StatusCodes.Status200OK;
+        response.ContentType = "image/svg+xml";
+        return response.WriteAsync(drawing ?? "");
     }
 
     string TellTime()

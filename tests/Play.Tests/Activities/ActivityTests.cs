@@ -1,9 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public class ActivityTests

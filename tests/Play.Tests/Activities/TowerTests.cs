@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public class TowerTests

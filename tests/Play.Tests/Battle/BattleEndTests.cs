@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
 using static Caromancer.Play.Tests.Fight;
 
 namespace Caromancer.Play.Tests;

@@ -1,6 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Game;
 using static Caromancer.Play.Tests.Fight;
 
 namespace Caromancer.Play.Tests;

@@ -1,5 +1,3 @@
-using Caromancer.Game;
-
 namespace Caromancer.Play.Tests;
 
 public class ComboStepsTests

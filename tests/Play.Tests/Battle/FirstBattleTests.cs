@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-
 namespace Caromancer.Play.Tests;
 
 public class FirstBattleTests

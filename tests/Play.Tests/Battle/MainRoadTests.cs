@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>A new player's first evening, across real restarts of the program.</summary>

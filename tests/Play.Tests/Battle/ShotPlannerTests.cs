@@ -1,7 +1,3 @@
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Game;
-
 namespace Caromancer.Play.Tests;
 
 public class ShotPlannerTests

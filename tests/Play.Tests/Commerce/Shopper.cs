@@ -1,9 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>A player well into the game, with gems and gold to spend.</summary>

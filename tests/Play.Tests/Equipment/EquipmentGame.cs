@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Caromancer.Server;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>The whole program on an account that has every equipment feature; any logged problem fails the test.</summary>

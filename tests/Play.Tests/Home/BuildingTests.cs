@@ -1,10 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class BuildingTests : Shopper

@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>The game as it is published on another channel.</summary>

@@ -1,7 +1,3 @@
-using Caromancer.Dev;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class EnergyTests : Shopper

@@ -1,10 +1,4 @@
 using System.Numerics;
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
 
 namespace Caromancer.Play.Tests;
 

@@ -1,7 +1,3 @@
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class ShareTests

@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Game;
-using Caromancer.Server;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>A seasoned player's way through each family of paths, with the real client and the real server.</summary>
@@ -13,7 +8,7 @@ static class Errands
 
     public static void Prepare(AccountEditor account)
     {
-        account.FitFor(14).SetLevel(40).ReachFloor(0, bestFloor: 1);
+        account.FitFor(14).SetLevel(40).ReachFloor(0, bestFloor: 1).SetBestGrade(RankGradeType.T1);
         account
             .Set(GoodsId.Gem, 9000)
             .Set(GoodsId.Gold, 90_000)
@@ -160,7 +155,7 @@ static class Errands
         );
         game.Do(() => ServerHelper.getChallengeAward(0));
         Play(rank, new EndActivity_Rank { configId = rank.Id, damage = 5000 });
-        game.Do(() => ServerHelper.getRankScene(() => ServerHelper.getRankAward(RankGradeType.T0)));
+        game.Do(() => ServerHelper.getRankScene(() => ServerHelper.getRankAward(RankGradeType.T1)));
         game.Do(() => ServerHelper.clearanceTower([PagodaServices.Instance.UnLockSkills[0]]));
         game.Do(() => ServerHelper.buyTrialShop(Player.PagodaShopMegs[0].Config));
         game.Do(() => ServerHelper.handleRefresh());

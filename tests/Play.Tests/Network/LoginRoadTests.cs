@@ -1,6 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
 using Login;
 using Microsoft.AspNetCore.Http;
 

@@ -1,9 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>The server acts, but its replies come late or never.</summary>

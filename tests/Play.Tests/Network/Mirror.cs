@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>Holds what the game believes of the player against what a fresh login says.</summary>

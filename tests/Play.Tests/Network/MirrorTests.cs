@@ -1,9 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>After each family of paths, the game believes what a fresh login tells it.</summary>
@@ -105,7 +99,7 @@ public class MirrorTests
         game.BootToMain(account => account.Set(GoodsId.EXP, needed - 1));
         var menus = new MenuBot(game);
 
-        menus.Enter(BattleType.Main, chapter: 10);
+        menus.Enter(BattleType.Main, chapter: 8);
         Assert.Equal(BattleOutcome.Lost, new BattleBot(game).Play());
         menus.ReturnToMain();
 

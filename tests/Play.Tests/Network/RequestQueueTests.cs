@@ -1,9 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
 using Microsoft.AspNetCore.Http;
 
 namespace Caromancer.Play.Tests;

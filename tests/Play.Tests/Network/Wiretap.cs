@@ -1,5 +1,3 @@
-using Caromancer.Engine;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>Stands between the game and its real server: it notes each request, and refuses those of some paths.</summary>

@@ -1,8 +1,4 @@
 using System.Net;
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
 
 namespace Caromancer.Play.Tests;
 

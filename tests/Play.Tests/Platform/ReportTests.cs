@@ -1,8 +1,4 @@
 using System.Text.Json.Nodes;
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Game;
 using QRVSDK;
 
 namespace Caromancer.Play.Tests;

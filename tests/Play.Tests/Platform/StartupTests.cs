@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class StartupTests : IDisposable

@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Dev;
-using Caromancer.Engine;
-using Caromancer.Game;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>The whole game with only its login screen installed, and a content server that refuses each file once.</summary>

@@ -1,8 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-using Caromancer.Game;
-using Tellmar;
-
 namespace Caromancer.Play.Tests;
 
 /// <summary>A player on the home tab, with nothing over it.</summary>

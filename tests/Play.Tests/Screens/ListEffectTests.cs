@@ -1,7 +1,3 @@
-using Caromancer.Engine;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class ListEffectTests : AtHome

@@ -1,8 +1,4 @@
 using System.Reflection;
-using Caromancer.Engine;
-using Caromancer.Engine.Ui;
-using Caromancer.Game;
-using Tellmar;
 
 namespace Caromancer.Play.Tests;
 

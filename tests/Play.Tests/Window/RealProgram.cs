@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Caromancer.App;
 
 namespace Caromancer.Play.Tests;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using Caromancer.Engine;
 
 namespace Caromancer.Play.Tests;
 

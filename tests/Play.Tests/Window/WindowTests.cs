@@ -1,6 +1,3 @@
-using Caromancer.App;
-using Caromancer.Engine;
-
 namespace Caromancer.Play.Tests;
 
 public sealed class WindowTests : IDisposable

@@ -113,7 +113,13 @@ sealed class Ranking(Player player) : Rules(player)
             head = Account.Head,
             score = State.Damage,
         };
-        var rivals = Rivals.Of(Tables.Row<QualifyingConfig>(State.Grade), Account.RoleId, Week, daysPlayed);
+        var rivals = Rivals.Of(
+            Tables.Row<QualifyingConfig>(State.Grade),
+            Account.RoleId,
+            Week,
+            daysPlayed,
+            Player.Realm.Address + WebFront.PortraitBase
+        );
         RankRoomRole_WebData[] room = [.. rivals.Append(me).OrderByDescending(member => member.score)];
         foreach (var (index, member) in room.Index())
             member.ord = index + 1;

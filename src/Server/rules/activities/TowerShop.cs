@@ -35,7 +35,7 @@ sealed class TowerShop(Player player) : Rules(player)
     public HandleRefresh_RecvData Restock()
     {
         Player.Activities.RequireUnlocked(ActivityType.Pagoda);
-        Bag.Take(GoodsId.Gem, Tables.Number(Constant.TowerShopRefreshPrice));
+        Bag.Take(GoodsId.Gem, Tables.Number(DictRow.TowerShopRefreshPrice));
         foreach (var row in Tables.All<TrialShopConfig>().Where(row => row.limitedType != SoldOnce))
             Sales(row).Clear();
         return Bag.Report(new HandleRefresh_RecvData { trialShopList = Describe() });

@@ -53,7 +53,7 @@ sealed class Chapters(Player player) : Rules(player)
     [Answers("quickFight")]
     public QuickFight_RecvData Sweep(QuickFight_SendData request)
     {
-        RequireFeature(Tables.Number(Constant.SweepFeature));
+        RequireFeature(Tables.Number(DictRow.SweepFeature));
         Require(request.fightType is >= EnergySweep and <= VoucherSweep, Code.Malformed);
         var chapter = Unlocked(request.chapterId);
         Require(chapter.Id < Account.ChapterId, Code.NotEarned);

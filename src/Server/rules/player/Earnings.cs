@@ -8,10 +8,10 @@ sealed class Earnings(Player player) : Rules(player)
 
     public Tally BoughtToday => Tally(Period.Day, "quick collection");
 
-    public Reward[] Quick => Over(Tables.Number(Constant.QuickCollectionHours) * Sixty);
+    public Reward[] Quick => Over(Tables.Number(DictRow.QuickCollectionHours) * Sixty);
 
     long SecondsAway =>
-        Math.Clamp(Now.Seconds - Account.EarningSince, 0, Tables.Number(Constant.MostOfflineHours) * Sixty * Sixty);
+        Math.Clamp(Now.Seconds - Account.EarningSince, 0, Tables.Number(DictRow.MostOfflineHours) * Sixty * Sixty);
 
     Reward[] Gathered => Over((int)(SecondsAway / Sixty));
 
@@ -51,7 +51,7 @@ sealed class Earnings(Player player) : Rules(player)
             Bag.PayForAd(request.useAdVolume);
             return;
         }
-        var prices = Tables.Constants(Constant.QuickCollectionPrices);
+        var prices = Tables.Constants(DictRow.QuickCollectionPrices);
         BoughtToday.Use(prices.Length);
         Bag.Take(GoodsId.Gem, prices[BoughtToday.Count - 1]);
     }

@@ -8,13 +8,13 @@ sealed class Energy(Player player) : Rules(player)
 
     public long NextPointAt => Account.EnergySince + Interval;
 
-    int Interval => Tables.Number(Constant.SecondsPerEnergy);
+    int Interval => Tables.Number(DictRow.SecondsPerEnergy);
 
     /// <summary>Adds the points that are due. It must run before the amount or the cap changes.</summary>
     public void Recover()
     {
         var held = Bag.Count(GoodsId.Energy);
-        var missing = Math.Max(0, Tables.Number(Constant.EnergyCap) + Player.Pass.ExtraEnergy - held);
+        var missing = Math.Max(0, Tables.Number(DictRow.EnergyCap) + Player.Pass.ExtraEnergy - held);
         var points = (int)Math.Clamp((Now.Seconds - Account.EnergySince) / Interval, 0, missing);
         if (points > 0)
             Bag.Set((int)GoodsId.Energy, held + points);

@@ -34,7 +34,7 @@ sealed class Shares(Player player) : Rules(player)
     int ClaimBookmark()
     {
         BookmarkClaims.Claim();
-        Bag.GiveAwards(Tables.Number(Constant.BookmarkAward));
+        Bag.GiveAwards(Tables.Number(DictRow.BookmarkAward));
         return 0;
     }
 
