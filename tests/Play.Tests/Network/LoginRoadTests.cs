@@ -62,6 +62,8 @@ public class LoginRoadTests
         {
             string? account = null;
             LoginHelper.Instance.StartLogin(type, LoginPlatform.GUEST, (_, found, _) => account = found);
+            if (type == LoginType.GoogleLogin)
+                game.Click("Plugin_Unavailable/Btn_Confirm");
             game.RunUntil(() => account is not null);
 
             Assert.Equal(

@@ -19,7 +19,9 @@ public sealed class FirstBattleShots : ShotScene
         Shot("Panel_SelectSkill-spinning", settleSeconds: 0.8f);
         Shot("Panel_SelectSkill", settleSeconds: 1.6f);
         ShootOnceShown("Panel_SelectSkillInfo");
-        bot.PlayUntil(() => HeroServices.Instance.MyHero?.ComboCount >= 20);
+        bot.PlayUntil(() =>
+            HeroServices.Instance.MyHero?.ComboCount >= 20 && MonsterServices.Instance.CurMonsters.Count >= 5
+        );
         Shot("Panel_Battle", settleSeconds: 0);
 
         bot.PlayUntil(() => BattleBot.CanShoot);
