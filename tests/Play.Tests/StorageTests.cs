@@ -38,6 +38,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [IsolatedFact]
+    public void Damaged_saves_are_kept_the_player_is_told_once_and_the_account_is_whole()
+    {
+        FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
+        var saves = Directory.GetFiles(folder.Path, "*.save", SearchOption.AllDirectories);
+        foreach (var save in saves)
+            File.WriteAllText(save, "scribble");
+
+        using var game = new HeadlessGame(new() { DataFolder = folder.Path });
+        game.Click("Plugin_SetAside/Btn_Confirm");
+        game.WaitFor("Panel_Main");
+
+        Assert.Equal((500, false), (Gold, game.Shows("Plugin_SetAside")));
+        Assert.Equal(["scribble", "scribble"], saves.Select(save => File.ReadAllText($"{save}.damaged1")));
+    }
+
+    [IsolatedFact]
     public void A_battle_that_ends_on_a_full_disk_says_so_and_is_paid_once_there_is_room()
     {
         using var game = new HeadlessGame(new() { DataFolder = folder.Path });

@@ -9,6 +9,7 @@ sealed class GameProcess : IDisposable
     /// <exception cref="StartupException">The database is damaged or can't be written.</exception>
     public GameProcess(int seed)
     {
+        Storage.FileSetAside += alarm.TellOfDamagedSave;
         var store = new SimulatedStore();
         Server = StartServer(store, seed);
         Storage.WriteFailed += alarm.Raise;

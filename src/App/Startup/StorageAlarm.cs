@@ -1,15 +1,29 @@
 namespace Caromancer.App;
 
-/// <summary>Tells the player that progress can't be saved, and again from time to time for as long as that lasts.</summary>
+/// <summary>Tells the player that a save was damaged, or, again and again while it lasts, that progress can't be saved.</summary>
 sealed class StorageAlarm
 {
     const float QuietSeconds = 20;
 
     PluginDialog? notice;
     float quietUntil;
+    bool hasToldOfDamage;
 
     /// <summary>Any thread may call this.</summary>
     public void Raise(Exception cause) => World.Post(() => Show(cause));
+
+    public void TellOfDamagedSave() =>
+        World.Post(() =>
+        {
+            // The settings are read before the texts are.
+            if (!ConfigService.sharedInstance.IsInit)
+                TellOfDamagedSave();
+            else if (!hasToldOfDamage)
+            {
+                hasToldOfDamage = true;
+                new PluginDialog("Plugin_SetAside").On("Btn_Confirm");
+            }
+        });
 
     void Show(Exception cause)
     {

@@ -8,6 +8,9 @@ public static class Storage
     /// <summary>Raised when <see cref="TryWrite"/> fails, so that the player can be told.</summary>
     public static event Action<Exception>? WriteFailed;
 
+    /// <summary>Raised when a damaged file has been set aside, for the same reason.</summary>
+    public static event Action? FileSetAside;
+
     public static string PathOf(string name) => Path.Combine(Device.DataFolder, name);
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
@@ -79,6 +82,7 @@ public static class Storage
         try
         {
             File.Move(path, $"{path}.damaged{copy}");
+            FileSetAside?.Invoke();
             return true;
         }
         catch (Exception error) when (IsFileError(error))
