@@ -97,7 +97,7 @@ public sealed partial class MenuBot(HeadlessGame game)
     void LeaveTopmost()
     {
         var isFighting = InBattle && !BattleBot.IsAtResult && game.Shows("Panel_Battle");
-        if (isFighting && Cover?.UiEnum != UiEnum.Panel_PopWindow)
+        if (isFighting && Cover?.UiEnum is not (UiEnum.Panel_PopWindow or UiEnum.Panel_Receive))
             new BattleBot(game).PlayUntil(() => BattleBot.IsAtResult || !InBattle);
         else if (Cover is { } cover)
             Dismiss(cover);
