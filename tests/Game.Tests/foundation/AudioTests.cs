@@ -53,7 +53,7 @@ public sealed class AudioTests : MetaGame
 
         Hear(5);
         Assert.Equal([Click], ended);
-        Audio.PauseEffectAudioSource(false);
+        Assert.False(Audio.PauseEffectAudioSource(false));
         Hear(5);
         Assert.Equal([Click, FromScene], ended);
     }

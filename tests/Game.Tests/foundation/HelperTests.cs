@@ -91,6 +91,8 @@ public sealed class HelperTests
         Assert.Equal(Enumerable.Range(1, 10), Enumerable.Range(1, 12).ListToString(':').ToIntArray(':'));
         Assert.Equal([true, false, false], new[] { "{}", "[]", "{" }.Select(text => JsonHelper.TryPrase(text, out _)));
         Assert.Equal(2, Engine.Log.Count(Engine.LogLevel.Error));
+        Assert.Equal([new(1.5f, 2), Vector2.Zero], new[] { "1.5,2", "1.5" }.Select(StringHelper.strToVector2));
+        Assert.Equal(4, Engine.Log.Count(Engine.LogLevel.Error));
     }
 
     [IsolatedFact]

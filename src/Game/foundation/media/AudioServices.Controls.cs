@@ -39,11 +39,15 @@ public sealed partial class AudioServices
     }
 
     /// <summary>Holds the sounds that came with a scene's own bundle; the common ones play on.</summary>
-    public void PauseEffectAudioSource(bool isPause)
+    /// <returns>False: only the music tells whether its state changed.</returns>
+    public bool PauseEffectAudioSource(bool isPause)
     {
+        if (isPause == IsEffectPause)
+            return false;
         IsEffectPause = isPause;
         foreach (var channel in playing.Where(channel => channel.IsFromScene))
             channel.Source.Paused = isPause;
+        return false;
     }
 
     /// <param name="complete">Runs only when the music's state changed.</param>

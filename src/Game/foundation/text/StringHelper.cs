@@ -56,7 +56,8 @@ public static partial class StringHelper
         if (text?.Split(',') is [var a, var b, ..] && float.TryParse(a, out var x) && float.TryParse(b, out var y))
             return new Vector2(x, y);
 
-        LogHelper.LogError($"Not a vector: {text}");
+        LogHelper.LogError("Not a vector of two numbers");
+        LogHelper.LogError($"{text}");
         return Vector2.Zero;
     }
 
