@@ -51,7 +51,8 @@ static class Cell
             return Vector2.Zero;
         if (cell.Split(',') is [var x, var y, ..] && TryDecimal(x, out float left) && TryDecimal(y, out float right))
             return new Vector2(left, right);
-        Log.Error($"\"{cell}\" is not a vector");
+        Log.Error("A vector cell needs two numbers split at ','.");
+        Log.Error(cell);
         return Vector2.Zero;
     }
 

@@ -6,13 +6,13 @@ public abstract class IConfig
     public int Id { get; init; }
 
     /// <summary>The first cell as it was written.</summary>
-    public string? ConfigName { get; private set; }
+    public string? ConfigName { get; protected set; }
 
     /// <summary>True until the record has been read from a row.</summary>
     public bool IsEmpty => ConfigName is null;
 
     /// <exception cref="FormatException">A cell is missing or doesn't parse.</exception>
-    public void DeSerialize(IReadOnlyList<string> content)
+    public virtual void DeSerialize(IReadOnlyList<string> content)
     {
         var columns = Column.Of(GetType());
         if (content.Count < columns.Count)
@@ -26,6 +26,6 @@ public abstract class IConfig
     public IConfig Clone() => (IConfig)MemberwiseClone();
 
     /// <summary>The cells and then the name, as one tab-separated line.</summary>
-    public string CopyValueToExcel() =>
+    public virtual string CopyValueToExcel() =>
         string.Join('\t', Column.Of(GetType()).Select(column => Cell.Format(column.ValueIn(this))).Append(ConfigName));
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tellmar;
 
 /// <summary>The table of store products, which can also be searched by a store's own product id.</summary>
@@ -11,7 +13,7 @@ public sealed class ShopIdCategory : ACategory<ShopId>
             return known;
         var found = ConfigService
             .sharedInstance.GetAllList<ShopId>()
-            .Find(row => row.CNID.ToString() == payId || row.GPID == payId);
+            .Find(row => row.CNID.ToString(CultureInfo.InvariantCulture) == payId || row.GPID == payId);
         if (found is not null)
             byPayId[payId] = found;
         return found;

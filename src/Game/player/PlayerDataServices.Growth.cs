@@ -39,9 +39,18 @@ public sealed partial class PlayerDataServices
     /// <summary>Asks the server for a talent, if it is the next of its line and the player can pay for it.</summary>
     public void BuyTalent(TalentConfig config, Action? onBuyTalent)
     {
-        int last = config.TalentType == TalentType.Advanced ? HighTalentIndex : NormalTalentIndex;
-        if (config.Id == last + 1 && HaveItemNum(config.ItemId, config.Comsume))
-            ServerHelper.talentLevelUp(config.Id, () => OnTalentLearned(config, onBuyTalent));
+        try
+        {
+            int last = config.TalentType == TalentType.Advanced ? HighTalentIndex : NormalTalentIndex;
+            if (config.Id == last + 1 && HaveItemNum(config.ItemId, config.Comsume))
+                ServerHelper.talentLevelUp(config.Id, () => OnTalentLearned(config, onBuyTalent));
+        }
+        catch (Exception error)
+        {
+            // A talent that can't be asked for must not take the talent screen down with it.
+            LogHelper.LogError($"{config.Id}");
+            LogHelper.LogError(error.ToString());
+        }
     }
 
     public void SyncWeb_EquipGear(long[]? iden)

@@ -43,16 +43,20 @@ public sealed partial class PlayerDataServices
             saveItems.TryAdd(item.Id, new SaveItem(0));
     }
 
-    public void SetItemChangeAction(GoodsId goodsId, Action? change)
+    public void SetItemChangeAction(GoodsId goodsId, Action? change, Action? failure = null)
     {
-        if (saveItems.TryGetValue((int)goodsId, out var item))
-            item.OnChange += change;
+        if (!saveItems.TryGetValue((int)goodsId, out var item))
+            return;
+        item.OnChange += change;
+        item.OnUseFailure += failure;
     }
 
-    public void RemoveItemChangeAction(GoodsId goodsId, Action? change)
+    public void RemoveItemChangeAction(GoodsId goodsId, Action? change, Action? failure = null)
     {
-        if (saveItems.TryGetValue((int)goodsId, out var item))
-            item.OnChange -= change;
+        if (!saveItems.TryGetValue((int)goodsId, out var item))
+            return;
+        item.OnChange -= change;
+        item.OnUseFailure -= failure;
     }
 
     public bool NotMaxEnergy() => GetItemNum(GoodsId.Energy) < MaxEnergy;

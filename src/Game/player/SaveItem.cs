@@ -8,6 +8,9 @@ public sealed partial class PlayerDataServices
         public HideInt Data { get; } = num;
         public Action? OnChange { get; set; }
 
+        /// <summary>Kept and dropped together with the change listeners.</summary>
+        public Action? OnUseFailure { get; set; }
+
         /// <returns>The change of the count.</returns>
         public int SetValue(int id, int num, RefreshUIEffectType useRefreshEffect)
         {

@@ -30,4 +30,31 @@ public sealed class TableTests
         Assert.Null(tables.TryGet<LevelConfig>(1));
         Assert.Throws<KeyNotFoundException>(() => tables.Get<LevelConfig>(1));
     }
+
+    [IsolatedFact]
+    public void A_vector_that_does_not_parse_is_logged_and_reads_as_zero()
+    {
+        var step = new GuideStepConfig();
+        string[] cells = ["4", "", "0", "", "", "", "", "", "", ""];
+
+        step.DeSerialize([.. cells[..^1], "1.5,2"]);
+        Assert.Equal(new Vector2(1.5f, 2), step.MaskScale);
+        step.DeSerialize([.. cells[..^1], "x"]);
+
+        Assert.Equal(Vector2.Zero, step.MaskScale);
+        Assert.Equal(2, Log.Count(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Two_records_keep_their_own_row_rules()
+    {
+        var nameOnly = new EffectTriConfig();
+        var dailyShop = new ShopDailyShopConfig();
+
+        nameOnly.DeSerialize(["7"]);
+        dailyShop.DeSerialize(["7", "1401", "", ""]);
+
+        Assert.Equal((0, "7", "7"), (nameOnly.Id, nameOnly.ConfigName, nameOnly.CopyValueToExcel()));
+        Assert.Equal((7, 7, "7\t1401\t\t\t7"), (dailyShop.id, dailyShop.Id, dailyShop.CopyValueToExcel()));
+    }
 }

@@ -25,6 +25,8 @@ public sealed class ActivityConfig : IConfig
     public int NeedSP { get; init; }
     public ActivityType ActivityType { get; init; }
     public BattleType BattleType { get; init; }
+
+    [RowOf<ActivityDataConfig>]
     public int ConfigId { get; init; }
 
     [TextId]

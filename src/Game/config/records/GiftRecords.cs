@@ -36,6 +36,17 @@ public sealed class PopGiftConfig : IConfig
     public int AwardId { get; init; }
 }
 
+/// <summary>A group of pop-up gifts; it has no table, since the server describes the gifts that pop up.</summary>
+public sealed class PopGiftBaseConfig : IConfig
+{
+    public int Name { get; init; }
+    public int JoinPopCount { get; init; }
+    public PopGiftType PopGiftType { get; init; }
+    public int FunctionId { get; init; }
+    public int ContinueTime { get; init; }
+    public List<int> PopGiftId { get; init; } = [];
+}
+
 /// <summary>A pack whose contents the player chooses slot by slot.</summary>
 public sealed class OptionalGiftConfig : IConfig
 {

@@ -124,6 +124,9 @@ public sealed class ShopEquipGroupConfig : IConfig
 /// <summary>The entries that the server draws a daily shop from.</summary>
 public sealed class ShopDailyShopConfig : IConfig
 {
+    /// <summary>The key as the authoring sheet names it; it is the same cell as <see cref="IConfig.Id"/>.</summary>
+    public int id => Id;
+
     [RowOf<ShopItemConfig>]
     public List<int> freeShopItem { get; init; } = [];
 

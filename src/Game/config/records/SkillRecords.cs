@@ -69,8 +69,14 @@ public sealed class EffectConfig : IConfig
     public EffectFuncType FuncType { get; init; }
 }
 
-/// <summary>A record without fields, which the game doesn't read.</summary>
-public sealed class EffectTriConfig : IConfig;
+/// <summary>A record without fields, which the game doesn't read: its one cell is a name, and its id stays 0.</summary>
+public sealed class EffectTriConfig : IConfig
+{
+    public override void DeSerialize(IReadOnlyList<string> content) =>
+        ConfigName = content.Count > 0 ? Cell.Text(content[0]) : throw new FormatException("the row has no cells");
+
+    public override string CopyValueToExcel() => ConfigName ?? "";
+}
 
 /// <summary>How a buff is presented on screen.</summary>
 public sealed class BuffShowUiConfig : IConfig

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Caromancer.Game;
@@ -18,7 +19,14 @@ public sealed class ElementColorConfig
         foreach (var entry in asset.Elements("state"))
         {
             var state = Enum.Parse<DamageState>(entry.Text("type"));
-            stateDatas.Add(state, new(state, int.Parse(entry.Text("text")), Color.Parse(entry.Text("color"))));
+            stateDatas.Add(
+                state,
+                new(
+                    state,
+                    int.Parse(entry.Text("text"), CultureInfo.InvariantCulture),
+                    Color.Parse(entry.Text("color"))
+                )
+            );
         }
     }
 
@@ -55,11 +63,43 @@ public sealed class UiEffectConfig(XElement asset)
     public float FilterTime { get; } = asset.Number("filterTime");
 }
 
-/// <summary>Battle tuning values.</summary>
+/// <summary>Battle tuning values, and the shortcuts with which the level editor tries balls and buffs.</summary>
 public sealed class TestConfig(XElement asset)
 {
+    const int NormalBall = 1000;
+    const int BallKinds = 15;
+
+    public int Level { get; set; } = asset.Whole("level", 1);
+
+    /// <summary>Ball types.</summary>
+    public List<int> TestBalls { get; set; } = asset.Wholes("testBalls");
+    public int BallSpeed { get; set; } = asset.Whole("ballSpeed", 9);
+    public int BallUpSpeed { get; set; } = asset.Whole("ballUpSpeed", 15);
+    public float InterVal { get; set; } = asset.Number("interval", 10);
+
     /// <summary>Seconds of battle time between two balls of a volley.</summary>
-    public float ShotInterVal { get; } = asset.Number("shotInterval");
+    public float ShotInterVal { get; set; } = asset.Number("shotInterval", 0.12f);
+    public float BallSize { get; set; } = asset.Number("ballSize", 0.01f);
+    public int ReflectLineCount { get; set; } = asset.Whole("reflectLineCount", 0);
+    public int SplitCount { get; set; } = asset.Whole("splitCount", 0);
+    public int HitCount { get; set; } = asset.Whole("hitCount", 0);
+    public bool CanUseNewEquipmentSkill { get; set; } = (bool?)asset.Attribute("canUseNewEquipmentSkill") ?? false;
+
+    /// <summary>Buff ids.</summary>
+    public List<int> AddBuffs { get; set; } = asset.Wholes("addBuffs");
+
+    public void SetAllBall() => TestBalls = [.. Enumerable.Range(NormalBall, BallKinds)];
+
+    public void SetNormalBall() => TestBalls = [NormalBall];
+
+    /// <summary>Gives the player's hero every buff of <see cref="AddBuffs"/>, in order.</summary>
+    public void AddBuff()
+    {
+        if (HeroServices.Instance.MyHero is not { } hero)
+            return;
+        foreach (var id in AddBuffs)
+            hero.MyBuffState.AddBuff(id, hero);
+    }
 }
 
 static class SettingsXml
@@ -68,5 +108,20 @@ static class SettingsXml
         (string?)element.Attribute(name)
         ?? throw new FormatException($"<{element.Name}> needs the attribute '{name}'.");
 
-    public static float Number(this XElement element, string name) => float.Parse(element.Text(name));
+    public static float Number(this XElement element, string name) =>
+        float.Parse(element.Text(name), CultureInfo.InvariantCulture);
+
+    public static float Number(this XElement element, string name, float absent) =>
+        element.Attribute(name) is null ? absent : element.Number(name);
+
+    public static int Whole(this XElement element, string name, int absent) =>
+        element.Attribute(name) is { } value ? int.Parse(value.Value, CultureInfo.InvariantCulture) : absent;
+
+    /// <summary>Whole numbers split by blanks; none when the attribute is absent.</summary>
+    public static List<int> Wholes(this XElement element, string name) =>
+        [
+            .. ((string?)element.Attribute(name) ?? "")
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(value => int.Parse(value, CultureInfo.InvariantCulture)),
+        ];
 }

@@ -65,11 +65,16 @@ public sealed class HideInt(int value) : HideValue<int>(value)
 /// <summary>A masked 64-bit integer.</summary>
 public sealed class HideLong(long value) : HideValue<long>(value)
 {
+    static int? mask;
+
+    /// <summary>The same mask as that of <see cref="HideInt"/>, since both read it from the same member.</summary>
+    public static int IntHideKey => mask ??= HideInt.IntHideKey;
+
     public static implicit operator HideLong(long value) => new(value);
 
     public static implicit operator long(HideLong hidden) => hidden.Value;
 
-    protected override long EnCode(long value) => value ^ ~HideInt.IntHideKey;
+    protected override long EnCode(long value) => value ^ ~IntHideKey;
 
     protected override long UnCode(long value) => EnCode(value);
 }

@@ -7,6 +7,8 @@ public static partial class DataSaveHelper
 {
     public static bool IsHaveKey(string key, LocalDataType localDataType) => GetData(localDataType).ContainsKey(key);
 
+    public static bool HaveLocalData(string key, LocalDataType localDataType) => IsHaveKey(key, localDataType);
+
     public static int GetInt(string key, LocalDataType localDataType, int defaultValue) =>
         Get(key, localDataType, defaultValue);
 
