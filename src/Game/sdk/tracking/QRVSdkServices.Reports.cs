@@ -58,13 +58,13 @@ public sealed partial class QRVSdkServices
     public void OpenWindowTrack(UiEnum screen)
     {
         if (isInit)
-            Reports.NewReportOpenUI($"{screen}");
+            Reports.NewReportOpenUI($"{screen}", "", "", "");
     }
 
     public void CloseWindowTrack(UiEnum screen)
     {
         if (isInit)
-            Reports.NewReportCloseUI($"{screen}");
+            Reports.NewReportCloseUI($"{screen}", 0, "");
     }
 
     public void TrackUIElementUse(UiEnum screen, string elementName, bool result)
