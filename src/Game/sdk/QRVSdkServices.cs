@@ -118,7 +118,7 @@ public sealed partial class QRVSdkServices : Singleton<QRVSdkServices>
         callBack?.Invoke(result);
     }
 
-    // An answer that lists nothing must not start a reconciliation either.
+    // An empty or failed answer changes nothing, and starts no reconciliation even on the settings screen.
     void GetFailedOrdersByPlatCallback(string json)
     {
         Log.Info($"GetFailedOrdersByPlatCallback {json}");
