@@ -118,13 +118,21 @@ public sealed partial class QRVSdkServices : Singleton<QRVSdkServices>
         callBack?.Invoke(result);
     }
 
+    // An empty or failed answer changes nothing, and starts no reconciliation even on the settings screen.
     void GetFailedOrdersByPlatCallback(string json)
     {
         Log.Info($"GetFailedOrdersByPlatCallback {json}");
-        if (PluginAnswer.Parse(json).Fields?[IAPManager.FailedOrderListStr] is JsonArray list)
+        if (string.IsNullOrEmpty(json) || PluginAnswer.Parse(json) is not { Code: IAPManager.Listed } answer)
+            return;
+
+        if (answer.Fields?[IAPManager.FailedOrderListStr] is JsonArray list)
             failOrders.AddRange(
                 list.Select(entry => new PluginAnswer(entry as JsonObject))
-                    .Select(entry => new lostOrder { payId = entry["prodId"], token = entry["orderNo"] })
+                    .Select(entry => new lostOrder
+                    {
+                        payId = entry[IAPManager.prodIdStr],
+                        token = entry[IAPManager.orderNoStr],
+                    })
                     .Where(order => order.payId.Length > 0 && order.token.Length > 0)
             );
         else

@@ -23,7 +23,8 @@ public sealed partial class SDKHelper : Singleton<SDKHelper>
 
     /// <summary>Takes the money; on true the caller asks the server for the goods, whose reply calls <see cref="EndPay"/>.</summary>
     /// <param name="payId">The store's product; when empty, that of the <see cref="ShopId"/> row.</param>
-    public void Pay(int shopId, Action<bool>? endAct, string? payId = null)
+    /// <param name="price">Unused: the store names its own price.</param>
+    public void Pay(int shopId, Action<bool>? endAct, string? payId = null, int price = 0)
     {
         Ui.OpenLoadMask();
         if (string.IsNullOrWhiteSpace(payId))

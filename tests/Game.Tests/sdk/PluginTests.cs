@@ -164,6 +164,25 @@ public sealed class PluginTests : MetaGame
         Assert.Equal([$"watched {isWatched}"], outcomes);
     }
 
+    [IsolatedFact]
+    public void A_video_that_has_started_ends_only_with_its_final_answer()
+    {
+        OfferVideos();
+        StartBridge(new SimulatedStore());
+        AdGroupController.Instance.Init();
+
+        Show("Gold");
+        Plugin.Answer("onVideoRewardedCallback", """{"code":1}""");
+        Run();
+        Assert.Empty(outcomes);
+        Assert.True(QRVAdController.Instance.IsAdPlaySucceed);
+
+        Plugin.Answer("onVideoRewardedCallback", """{"code":"0"}""");
+        Run();
+        Assert.Equal(["watched True"], outcomes);
+        Assert.False(QRVAdController.Instance.IsAdPlaySucceed);
+    }
+
     static void Press(string button) => ((Container)UiRoot.Instance.Children[^1]).Get<Button>(button).PerformClick();
 
     void OfferVideos()

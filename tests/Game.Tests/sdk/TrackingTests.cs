@@ -58,10 +58,31 @@ public sealed class TrackingTests : MetaGame
         StartBridge();
 
         Reports.NewReportGameProgress(new());
-        Reports.NewReportGameComplete(new());
+        Reports.NewReportGameComplete(new(), 1);
         Reports.NewReportGameQuit(new());
 
         Assert.Equal(["overtimes", "game_quit"], Sent.Select(Key));
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, "4 4 4 4", "")]
+    [InlineData(true, "2 2 2 2", "game_start game_complete")]
+    public void A_level_is_counted_by_its_record_or_else_by_the_number_given(
+        bool withRecord,
+        string counted,
+        string records
+    )
+    {
+        StartBridge();
+        Reports.StartGameModel("ChapterLevelModel");
+
+        Reports.NewReportGameStart(withRecord ? new() { mode_level = 2 } : null, 4);
+        Reports.NewReportGameComplete(withRecord ? new() { mode_level = 2 } : null, 4);
+
+        Assert.Equal(counted, string.Join(' ', Sent.Where(IsLevelCount).Select(report => $"{report["label"]}")));
+        Assert.Equal(records, string.Join(' ', Sent.Select(Key).Where(key => key.StartsWith("game_"))));
+
+        static bool IsLevelCount(JsonNode report) => Key(report).StartsWith("level");
     }
 
     static string Key(JsonNode report) => (string)report["eventId"]!;

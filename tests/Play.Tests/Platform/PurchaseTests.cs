@@ -80,6 +80,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_lost_order_that_the_server_cannot_match_is_consumed_and_the_next_one_is_granted()
+    {
+        Device.DataFolder = folder.Path;
+        new SimulatedStore().Pay("caromancer.withdrawn_offer");
+        new SimulatedStore().Pay("caromancer.80_gems");
+
+        using var game = Boot(folder.Path);
+        game.Run(2);
+
+        Assert.Empty(OpenOrders);
+        Assert.True(Gems > 0);
+        Assert.False(game.Shows("Panel_LoadingMask"));
+    }
+
+    [IsolatedFact]
     public void A_lost_order_of_any_product_is_granted()
     {
         using var game = Boot(folder.Path);

@@ -38,7 +38,7 @@ public sealed class ReportTests
         game.BootToMain();
         var reports = ReportManager.Instance;
 
-        reports.NewReportGameStart(new());
+        reports.NewReportGameStart(new(), 1);
         game.Run(5.2f);
         reports.NewReportGamePause(new());
         game.Run(40);

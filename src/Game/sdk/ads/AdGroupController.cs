@@ -76,10 +76,10 @@ public sealed class AdGroupController : Singleton<AdGroupController>
             videos.Count();
         if (!showSuccess)
         {
-            TrackCustom.AdShowFailTrack(sceneId);
+            TrackCustom.AdShowFailTrack(unit.Type, sceneId, unit.Platform);
             return;
         }
-        TrackCustom.AdShowTrack(unit.Type, sceneId);
+        TrackCustom.AdShowTrack(unit.Type, sceneId, unit.Platform);
         TrackEvent.Event("AdsShowSuccessCountPlatform");
     }
 

@@ -6,7 +6,7 @@ public static class PlatformController
     public static bool IsReady(AdUnit unit) => IsServed(unit) && QRVAdController.Instance.IsAdReady(unit.Type);
 
     /// <summary>The plug-in loads by itself, so its units always count as loading.</summary>
-    public static bool IsInLoad(AdUnit unit) => IsServed(unit);
+    public static bool IsInLoad(AdUnit unit) => IsServed(unit) && QRVAdController.Instance.IsInLoad(unit.Type);
 
     public static void ShowAd(AdUnit unit)
     {

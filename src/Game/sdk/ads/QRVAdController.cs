@@ -10,6 +10,9 @@ public sealed class QRVAdController : Singleton<QRVAdController>
 
     string lastUnitId = "";
 
+    /// <summary>A video is playing: from its start until it ends either way.</summary>
+    public bool IsAdPlaySucceed { get; private set; }
+
     public void InitAdsSDK()
     {
         var ads = AdsManager.Instance;
@@ -26,6 +29,9 @@ public sealed class QRVAdController : Singleton<QRVAdController>
             AdType.Screen => Logged("IsInterstitialReady", AdsManager.Instance.IsInterstitialReady()),
             _ => false,
         };
+
+    /// <summary>The plug-in loads its advertisements by itself, so one is always on its way.</summary>
+    public bool IsInLoad(AdType adsType) => true;
 
     public void ShowAds(string unitId, AdType adsType)
     {
@@ -52,12 +58,16 @@ public sealed class QRVAdController : Singleton<QRVAdController>
         else if (result == VideoFinished)
             CloseVideo("广告播放完了，发放奖励", watched: true);
         else if (result == VideoStarted)
+        {
             LogTool.Log("正式开始广告的播放");
+            IsAdPlaySucceed = true;
+        }
     }
 
     void CloseVideo(string reason, bool watched)
     {
         LogTool.Log(reason);
+        IsAdPlaySucceed = false;
         AdGroupController.Instance.OnUnitClosed(lastUnitId, watched);
     }
 

@@ -106,7 +106,7 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     void DataParseBackPressedCallback(string text)
     {
-        if (PluginAnswer.Read(text, "PressedCallback Code: ") is { } answer)
+        if (PluginAnswer.Read(text, "PressedCallback Code: ", "解析的PressedCallbackdic为:") is { } answer)
             BackPressed?.Invoke(answer.Code);
     }
 }

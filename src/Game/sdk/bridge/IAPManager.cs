@@ -5,12 +5,23 @@ namespace QRVSDK;
 /// <summary>The bridge's side for purchases, their confirmation and lost orders.</summary>
 public sealed class IAPManager : Singleton<IAPManager>
 {
+    public const string codeStr = "code";
+    public const string qrvOrderNoStr = "orderId";
+    public const string prodIdStr = "prodId";
+    public const string errorCodeStr = "errorCode";
+    public const string errorMsgStr = "errorMsg";
     public const string FailedOrderListStr = "FailedOrderList";
+    public const string orderNoStr = "orderNo";
+
+    /// <summary>Fields of a lost order that the game has no use for.</summary>
+    public const string platStatusStr = "platStatus",
+        clientStatusStr = "clientStatus";
+
     public const string Paid = "1";
+    public const string Listed = "1";
     const string Started = "0";
     const string Failed = "-1";
     const string Consumed = "0";
-    const string Listed = "1";
 
     /// <summary>Code, order id and product id, once when the purchase starts and again when it is paid.</summary>
     public event Action<string, string, string>? OnPurchaseSucceedCall;
@@ -42,9 +53,9 @@ public sealed class IAPManager : Singleton<IAPManager>
     {
         var answer = PluginAnswer.Read(text, "购买回调Code: ");
         if (answer is { Code: Started or Paid } bought)
-            OnPurchaseSucceedCall?.Invoke(bought.Code, bought["orderId"], bought["prodId"]);
+            OnPurchaseSucceedCall?.Invoke(bought.Code, bought[qrvOrderNoStr], bought[prodIdStr]);
         else if (answer is { Code: Failed } refused)
-            OnPurchaseFailedCall?.Invoke(refused["errorMsg"], refused["prodId"]);
+            OnPurchaseFailedCall?.Invoke(refused[errorMsgStr], refused[prodIdStr]);
     }
 
     void DataParseNotifyResult(string text)
@@ -53,7 +64,7 @@ public sealed class IAPManager : Singleton<IAPManager>
         if (answer is { Code: Consumed })
             NotifyResultSucceed?.Invoke();
         else if (answer is { Code: Failed } refused)
-            NotifyResultFailed?.Invoke(refused.Code, refused["errorCode"], refused["errorMsg"]);
+            NotifyResultFailed?.Invoke(refused.Code, refused[errorCodeStr], refused[errorMsgStr]);
     }
 
     void FailedOrderDataParse(string text)
@@ -62,7 +73,7 @@ public sealed class IAPManager : Singleton<IAPManager>
             return;
 
         if (fields[FailedOrderListStr] is JsonArray)
-            fields["code"] = int.Parse(Listed);
+            fields[codeStr] = int.Parse(Listed);
         OnFailedOrderCallBack?.Invoke(Json.Write(fields));
     }
 }

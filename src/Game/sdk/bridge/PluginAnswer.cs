@@ -24,11 +24,11 @@ public readonly record struct PluginAnswer(JsonObject? Fields)
     }
 
     /// <summary>Logs an answer as it arrives; null unless it has a code.</summary>
-    internal static PluginAnswer? Read(string text, string codeCaption)
+    internal static PluginAnswer? Read(string text, string codeCaption, string fieldsCaption = "解析的dic为:")
     {
         Log.Info($"get callback data: {text}");
         var answer = Parse(text);
-        Log.Info($"解析的dic为:{answer.Fields?.ToJsonString()}");
+        Log.Info(fieldsCaption + answer.Fields?.ToJsonString());
         Log.Info(codeCaption + answer.Code);
         if (answer.Code.Length > 0)
             return answer;

@@ -11,10 +11,14 @@ public sealed partial class ReportManager
 
     bool EnterLvReport => levelLoopTimer is not null;
 
-    public void NewReportGameStart(game_start record)
+    /// <param name="LevelId">The level counted when no record is given.</param>
+    public void NewReportGameStart(game_start? record, int LevelId)
     {
         CountForGameAndMode(ReportDefine.starttimes, ReportDefine.starttimesGameModel);
-        CountForLevel(ReportDefine.levelstarttimes, ReportDefine.levelFirsstarttimes, record.mode_level);
+        CountForLevel(ReportDefine.levelstarttimes, ReportDefine.levelFirsstarttimes, LevelOf(record, LevelId));
+        if (!isUseNewReport || record is null)
+            return;
+
         record.mode_name = Mode;
         modeLevel = record.mode_level;
         StopGameLoopTimer();
@@ -46,26 +50,24 @@ public sealed partial class ReportManager
             TimeModule.Instance.PlayLoopTimer(timer);
     }
 
-    public void NewReportGameFail(game_fail record)
+    /// <param name="LevelId">Unused: a lost level is counted only for the game and the mode.</param>
+    public void NewReportGameFail(game_fail? record, int LevelId)
     {
         CountForGameAndMode(ReportDefine.overtimes, ReportDefine.overtimesGameModel);
-        ReportInLevel(record, "关卡失败[GameFail]");
-        StopGameLoopTimer();
+        if (isUseNewReport && record is not null)
+            EndLevel(record, "关卡失败[GameFail]");
     }
 
-    public void NewReportGameComplete(game_complete record)
+    /// <param name="LevelId">The level counted when no record is given.</param>
+    public void NewReportGameComplete(game_complete? record, int LevelId)
     {
         CountForGameAndMode(ReportDefine.overtimes, ReportDefine.overtimesGameModel);
-        CountForLevel(ReportDefine.levelovertimes, ReportDefine.levelFirstovertimes, record.mode_level);
-        ReportInLevel(record, "关卡完成[GameComplete]");
-        StopGameLoopTimer();
+        CountForLevel(ReportDefine.levelovertimes, ReportDefine.levelFirstovertimes, LevelOf(record, LevelId));
+        if (isUseNewReport && record is not null)
+            EndLevel(record, "关卡完成[GameComplete]");
     }
 
-    public void NewReportGameSkip(game_skip record)
-    {
-        ReportInLevel(record, "关卡跳过[GameSkip]");
-        StopGameLoopTimer();
-    }
+    public void NewReportGameSkip(game_skip record) => EndLevel(record, "关卡跳过[GameSkip]");
 
     /// <summary>Unlike the others, sent also when no level is running.</summary>
     public void NewReportGameQuit(game_quit record)
@@ -73,6 +75,15 @@ public sealed partial class ReportManager
         SendWithLevelTime(record);
         StopGameLoopTimer();
     }
+
+    void EndLevel(LevelRecord record, string reportName)
+    {
+        ReportInLevel(record, reportName);
+        StopGameLoopTimer();
+    }
+
+    static int LevelOf(LevelRecord? record, int levelId) =>
+        isUseNewReport && record is not null ? record.mode_level : levelId;
 
     void ReportInLevel(LevelRecord record, string reportName)
     {

@@ -3,14 +3,16 @@ namespace QRVSDK;
 // The reports of screens, guides and videos, whose records are filled here.
 public sealed partial class ReportManager
 {
-    public void NewReportOpenUI(string uiName, string uiMode = "", string lastUiName = "")
+    /// <param name="lastUiMode">Not reported: the record has no member for it.</param>
+    public void NewReportOpenUI(string uiName, string uiMode, string lastUiName, string lastUiMode)
     {
         var record = GetNewReportJsonData<ui_open>();
         (record.ui_name, record.mode_name, record.ui_name_last) = (uiName, uiMode, lastUiName);
         OnNewEvent(record);
     }
 
-    public void NewReportCloseUI(string uiName, string uiMode = "")
+    /// <param name="duration">Not reported: the record has no member for it.</param>
+    public void NewReportCloseUI(string uiName, int duration, string uiMode)
     {
         var record = GetNewReportJsonData<ui_close>();
         (record.ui_name, record.mode_name) = (uiName, uiMode);

@@ -10,7 +10,7 @@ public sealed partial class QRVSdkServices
     public void ReportGameStartTrack(BattlePlace at)
     {
         Reports.StartGameModel(at.ModelName);
-        Reports.NewReportGameStart(Logged<game_start>(at));
+        Reports.NewReportGameStart(Logged<game_start>(at), at.ChapterIndex);
     }
 
     public void ReportGameProgressTrack(BattlePlace at) => Reports.NewReportGameProgress(Logged<game_progress>(at));
@@ -25,13 +25,13 @@ public sealed partial class QRVSdkServices
 
     public void GameFailTrack(BattlePlace at)
     {
-        Reports.NewReportGameFail(Logged<game_fail>(at));
+        Reports.NewReportGameFail(Logged<game_fail>(at), at.ChapterIndex);
         Reports.StartGameModel(AppSetting.NoMode);
     }
 
     public void GameCompleteTrack(BattlePlace at)
     {
-        Reports.NewReportGameComplete(Logged<game_complete>(at));
+        Reports.NewReportGameComplete(Logged<game_complete>(at), at.ChapterIndex);
         Reports.StartGameModel(AppSetting.NoMode);
     }
 
@@ -58,13 +58,13 @@ public sealed partial class QRVSdkServices
     public void OpenWindowTrack(UiEnum screen)
     {
         if (isInit)
-            Reports.NewReportOpenUI($"{screen}");
+            Reports.NewReportOpenUI($"{screen}", "", "", "");
     }
 
     public void CloseWindowTrack(UiEnum screen)
     {
         if (isInit)
-            Reports.NewReportCloseUI($"{screen}");
+            Reports.NewReportCloseUI($"{screen}", 0, "");
     }
 
     public void TrackUIElementUse(UiEnum screen, string elementName, bool result)

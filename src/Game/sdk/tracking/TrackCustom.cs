@@ -58,9 +58,12 @@ public static partial class TrackCustom
 
     public static void AdStartPlay(string sceneId) => Sdk?.ReportVideoPlayTrack(sceneId);
 
-    public static void AdShowFailTrack(string sceneId) => Sdk?.ReportVideoFailTrack(sceneId);
+    /// <summary>Any kind of advertisement that closed early; the network is not told apart.</summary>
+    public static void AdShowFailTrack(AdType adsType, string sceneId, AdPlatform adPlatformType) =>
+        Sdk?.ReportVideoFailTrack(sceneId);
 
-    public static void AdShowTrack(AdType adsType, string sceneId)
+    /// <summary>Only a video counts as a success; the network is not told apart.</summary>
+    public static void AdShowTrack(AdType adsType, string sceneId, AdPlatform adPlatformType)
     {
         if (adsType == AdType.Video)
             Sdk?.ReportVideoSuccessTrack(sceneId);

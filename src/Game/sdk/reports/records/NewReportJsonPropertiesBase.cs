@@ -3,8 +3,18 @@ using System.Text;
 
 namespace QRVSDK;
 
+/// <summary>What the report manager asks of an event record: the game it belongs to, a clean slate and its key.</summary>
+public interface NewReportJsonProperties
+{
+    string? game_name { get; set; }
+
+    void ClearProperties();
+
+    string GetEventKey();
+}
+
 /// <summary>The base of an event record: the class's name is the event's key, its members are the event's JSON.</summary>
-public abstract class NewReportJsonPropertiesBase
+public abstract class NewReportJsonPropertiesBase : NewReportJsonProperties
 {
     static readonly Dictionary<Type, PropertyInfo[]> PropertiesByType = [];
 
@@ -15,7 +25,7 @@ public abstract class NewReportJsonPropertiesBase
             ? known
             : PropertiesByType[GetType()] = [.. PropertiesOf(GetType()).Where(property => Has(property.Name))];
 
-    public string GetEventKey() => GetType().Name;
+    public virtual string GetEventKey() => GetType().Name;
 
     /// <summary>Sets every property but the game's name to "", 0 or false.</summary>
     public void ClearProperties()
