@@ -129,6 +129,24 @@ public sealed class PopUpTests : AtHome
         );
     }
 
+    [IsolatedFact]
+    public void A_purchase_asked_twice_tells_both_askers_when_it_is_closed_and_then_forgets_them()
+    {
+        Boot();
+        List<string> closed = [];
+        void Ask(string asker) =>
+            Screens.ShowCommomBuy(() => true, () => closed.Add(asker), "", "", 1, (int)GoodsId.Gem);
+
+        Ask("first");
+        Ask("second");
+        Game.Click("Panel_CommonBuy/Btn_Close");
+        Game.Run(1);
+        Ask("third");
+        Game.Click("Panel_CommonBuy/Btn_Close");
+
+        Assert.Equal(["first", "second", "third"], closed);
+    }
+
     // On the shop tab, where no pop-up but a list of rewards may open.
     void BootOwedALevelAward()
     {

@@ -18,7 +18,9 @@ public sealed class UICommonBuyController : BaseUi
         int btnBG
     )
     {
-        (this.confirm, this.onClickClose, cost) = (confirm, onClickClose, (itemID, value));
+        (this.confirm, cost) = (confirm, (itemID, value));
+        // Asked again while it shows, it owes the first asker its close as well.
+        this.onClickClose += onClickClose;
         Content.Get<Label>("Text_Title").Text = title;
         Content.Get<Label>("Text_Content").Text = content;
         var button = new Btn_Expend(Content.Get<Container>("Btn_BuyExpend"));

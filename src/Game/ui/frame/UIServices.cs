@@ -144,7 +144,7 @@ public sealed partial class UIServices : Singleton<UIServices>
         if (created.TryGetValue(id, out var known))
             return known;
 
-        var className = $"{id}Controller".Replace("Panel_", "UI");
+        var className = UINameHelper.GetClassName($"{id}");
         try
         {
             var screen = (BaseUi)

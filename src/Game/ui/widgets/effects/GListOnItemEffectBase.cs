@@ -7,9 +7,11 @@ public abstract class GListOnItemEffectBase
     const float ShortestStep = 0.03f;
     const float LeastItemTime = 0.05f;
 
+    static readonly (float Item, float Pause, float All) DefaultTimes = (0.1f, 0, 3);
+
     readonly bool useRender;
     readonly Action? onComplete;
-    (float Item, float Pause, float All) times = (0.1f, 0, 3);
+    (float Item, float Pause, float All) times = DefaultTimes;
     float pause;
     int run;
 
@@ -29,6 +31,8 @@ public abstract class GListOnItemEffectBase
     public void SetTimeData(float oneItem, float nextItem, float maxShowAll) => times = (oneItem, nextItem, maxShowAll);
 
     public void SetTimeData(float maxShowAll) => times.All = maxShowAll;
+
+    public void SetDefaultTimeData() => times = DefaultTimes;
 
     public void SetData(int number)
     {

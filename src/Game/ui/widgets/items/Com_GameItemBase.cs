@@ -91,12 +91,9 @@ public class Com_GameItemBase(Container view)
         frame.Url = UIHelper.Public + pictures.MainBG;
         view.Get<Loader>("GradeIcon").Url = UIHelper.Public + pictures.GradeIcon;
         gradeRing.Url =
-            UIHelper.Public
-            + (
-                !isRandom ? pictures.GradeBG
-                : ItemConfig!.Grade == EquipGrade.Normal ? ""
-                : DeityRing
-            );
+            !isRandom ? UIHelper.Public + pictures.GradeBG
+            : ItemConfig!.Grade == EquipGrade.Normal ? ""
+            : UIHelper.Public + DeityRing;
         if (isRandom || pictures.PartBG == "")
             partBadge.Clear();
         else
