@@ -50,6 +50,22 @@ public class ModeRuleTests
     }
 
     [IsolatedFact]
+    public void A_challenge_that_a_new_day_has_frozen_still_spends_its_picks_each_round()
+    {
+        using var game = Enter(BattleType.ChallengeDay);
+        var bot = new BattleBot(game);
+        bot.PlayUntil(() => BattleBot.CanShoot);
+        RestoreGameService.Instance.ClearSaveData_NewData();
+        Battles.AddBattleSkill(LevelService.Instance.CurLevelID);
+
+        Battles.CurrentBattle!.ForceChangeToMove();
+        bot.PlayUntil(() => Battles.RollCount == 2 && BattleBot.CanShoot);
+
+        Assert.False(RestoreGameService.Instance.CheckRestoreGame());
+        Assert.Equal(0, Battles.SkillPickCount);
+    }
+
+    [IsolatedFact]
     public void A_sleepy_hero_of_the_challenge_loses_every_sixth_shot()
     {
         const int Sleepy = 91010;
