@@ -173,6 +173,22 @@ public sealed class BallEffectTests : SkillArena
         Assert.Equal(3, Hero.ComboCount);
     }
 
+    [IsolatedFact]
+    public void A_ball_still_flying_when_the_battle_is_left_comes_back_plain()
+    {
+        var slime = Spawn(SlimeId);
+        Take(212, 213);
+        var ball = Shoot(Plain, slime);
+        ball.ForceSplitLimit();
+        ball.BuffState.AddBuff(1101, Hero);
+        Assert.Equal((1.16f, true), (MathF.Round(ball.AtkMul, 2), ball.BuffState.HaveBuff()));
+
+        Balls.RecycleAllBall();
+
+        Assert.Same(ball, Balls.GetBallFromPool(Plain));
+        Assert.Equal((1f, false, true), (ball.AtkMul, ball.BuffState.HaveBuff(), ball.TrySplit()));
+    }
+
     [IsolatedTheory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]

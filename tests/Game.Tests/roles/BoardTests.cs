@@ -24,6 +24,21 @@ public sealed class BoardTests : Arena
     }
 
     [IsolatedFact]
+    public void An_extra_ball_still_owed_when_the_battle_ends_is_not_handed_out_in_the_next()
+    {
+        var extraBall = CellObjService.Instance.GetCellObject(CellObjType.BallAddOne, new(3, 5), 0);
+        RunUntil(() => extraBall.IsActive);
+        var magazine = Hero.ShotBallAttack.CurHaveBall.Count;
+        extraBall.PickUp();
+
+        BattleServices.Instance.RemoveBattleEvent();
+        BattleServices.Instance.RegisterBattleEvent();
+        BattleServices.Instance.TryAddMyHeroBall();
+
+        Assert.Equal(magazine, Hero.ShotBallAttack.CurHaveBall.Count);
+    }
+
+    [IsolatedFact]
     public void A_boss_with_no_room_takes_its_usual_place_and_a_snapshot_leaves_out_those_it_crushes()
     {
         foreach (var cell in Map.BasePosLst.Where(cell => cell.X is 3 or 7 or 11))

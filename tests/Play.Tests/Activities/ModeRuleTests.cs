@@ -34,6 +34,38 @@ public class ModeRuleTests
     }
 
     [IsolatedFact]
+    public void A_pick_owed_beside_a_boss_of_the_scroll_hunt_is_not_owed_again_next_round()
+    {
+        using var game = Enter(BattleType.Activity_Reel);
+        var bot = new BattleBot(game);
+        bot.PlayUntil(() => BattleBot.CanShoot && MonsterServices.Instance.CurBossLst.Count > 0);
+        var round = Battles.RollCount;
+        Battles.AddBattleSkill(LevelService.Instance.CurLevelID);
+
+        Battles.CurrentBattle!.ForceChangeToMove();
+        bot.PlayUntil(() => Battles.RollCount > round && BattleBot.CanShoot);
+
+        Assert.NotEmpty(MonsterServices.Instance.CurBossLst);
+        Assert.Equal(0, Battles.SkillPickCount);
+    }
+
+    [IsolatedFact]
+    public void A_challenge_that_a_new_day_has_frozen_still_spends_its_picks_each_round()
+    {
+        using var game = Enter(BattleType.ChallengeDay);
+        var bot = new BattleBot(game);
+        bot.PlayUntil(() => BattleBot.CanShoot);
+        RestoreGameService.Instance.ClearSaveData_NewData();
+        Battles.AddBattleSkill(LevelService.Instance.CurLevelID);
+
+        Battles.CurrentBattle!.ForceChangeToMove();
+        bot.PlayUntil(() => Battles.RollCount == 2 && BattleBot.CanShoot);
+
+        Assert.False(RestoreGameService.Instance.CheckRestoreGame());
+        Assert.Equal(0, Battles.SkillPickCount);
+    }
+
+    [IsolatedFact]
     public void A_sleepy_hero_of_the_challenge_loses_every_sixth_shot()
     {
         const int Sleepy = 91010;
@@ -86,6 +118,20 @@ public class ModeRuleTests
         });
 
         Assert.True(BattleBot.IsAtResult);
+    }
+
+    [IsolatedFact]
+    public void A_tower_battle_stopped_for_the_login_screen_leaves_the_tower_closed()
+    {
+        using var game = Enter(BattleType.Activity_Gagoda);
+        new BattleBot(game).PlayUntil(() => BattleBot.CanShoot);
+
+        // As the return to the login screen stops it, with nothing to run afterwards.
+        Battles.StopBattle(null);
+        game.Run(1);
+
+        Assert.False(UIServices.Instance.IsWindowOpen(UiEnum.Panel_Main));
+        Assert.False(UIServices.Instance.IsWindowOpen(UiEnum.Panel_Activity));
     }
 
     static bool IsIn(FlowType flow) => Battles.CurrentBattle?.CurrentFlow == flow;

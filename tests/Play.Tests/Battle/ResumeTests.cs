@@ -112,6 +112,21 @@ public sealed class ResumeTests
         Assert.False(Snapshots.CheckRestoreGame());
     }
 
+    [IsolatedFact]
+    public void The_kills_since_the_last_snapshot_count_for_the_tasks_once()
+    {
+        const int DailyKills = 300003;
+        using var game = Begin();
+        int Progress() => TaskService.Instance.GetTaskData(DailyKills)!.Value;
+        var before = Progress();
+        Battles.OnBattleData.KilledNum += 3;
+
+        game.Leave();
+        Snapshots.ClearSaveData(false);
+
+        Assert.Equal(before + 3, Progress());
+    }
+
     static string[] PlayAndQuit((string Folder, int Mode, int Chapter, int Round) plan)
     {
         using var game = Begin((BattleType)plan.Mode, plan.Chapter, OnSaturday with { DataFolder = plan.Folder });
