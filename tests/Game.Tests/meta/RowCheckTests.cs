@@ -28,10 +28,26 @@ public sealed class RowCheckTests : IDisposable
     [InlineData(typeof(OfferCheck), typeof(WarLevelConfig), "Id=2", "Levels run from 1")]
     public void A_row_that_would_break_the_game_is_reported(Type check, Type table, string row, string problem)
     {
-        repository.Write($"content/tables/{table.Name}.tsv", SmallTable.Text(table, [row]));
+        Write(table, row);
 
         var problems = ContentAudit.Check(repository.Path, [(IContentCheck)Activator.CreateInstance(check)!]);
 
         Assert.Contains(problems, found => $"{found}".Contains(problem));
     }
+
+    [Fact]
+    public void A_piece_outside_the_equipment_ids_or_a_stat_that_is_no_attribute_is_reported()
+    {
+        Write(typeof(EquipQualityLevelConfig), "Id=0 MaxLevel=2");
+        Write(typeof(EquipConfig), "Id=4001");
+        Write(typeof(EquipQualityConfig), "Id=1000 ProperType=3");
+
+        var problems = ContentAudit.Check(repository.Path, [new EquipmentCheck()]).Select(found => $"{found}");
+
+        Assert.Contains(problems, found => found.Contains("Equipment ids lie in 5000 to 5999"));
+        Assert.Contains(problems, found => found.Contains("ProperType is an attribute key"));
+    }
+
+    void Write(Type table, string row) =>
+        repository.Write($"content/tables/{table.Name}.tsv", SmallTable.Text(table, [row]));
 }

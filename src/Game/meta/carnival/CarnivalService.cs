@@ -20,6 +20,9 @@ public sealed class CarnivalService : Singleton<CarnivalService>
     public void SyncData(CarnivalLoginData? carnival)
     {
         CarnivalInfo = carnival ?? new();
+        // The announcement of a carnival that has ended would open on nothing, and hold back every later pop-up.
+        if (!IsOpen)
+            UIServices.Instance.OutCheckPanel(WaitOpenUIType.CarnivalGift, update: false, must: false);
         ItemInfoLst.Clear();
         giftItemsDic.Clear();
         UpdateShopInfo();
