@@ -62,9 +62,11 @@ public sealed class RigHandler
 
     public float GetAnimationDuration(string name) => animator.GetAnimation(name)?.Duration ?? 0;
 
+    public void SetToSetupPose() => animator.SetToSetupPose();
+
     public void ClearAnimations()
     {
-        animator.SetToSetupPose();
+        SetToSetupPose();
         animator.ClearAnimations();
     }
 
