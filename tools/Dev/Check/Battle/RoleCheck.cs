@@ -82,6 +82,11 @@ public sealed class RoleCheck : IContentCheck
             monster,
             "A boss needs a polygon collider, and any other monster a box."
         );
+        content.Require(
+            !ShootsMissiles(monster) || model.Find("monster")!.Children.Count > 0,
+            monster,
+            "Its missiles leave from the first child of 'monster', which it lacks."
+        );
         foreach (var name in AnimationsOf(monster))
             content.Require(rig.Animations.ContainsKey(name), monster, $"Its rig needs the animation '{name}'.");
         foreach (var name in MoveEventsOf(monster))
@@ -109,6 +114,11 @@ public sealed class RoleCheck : IContentCheck
             HeroAnimation.EquipShow,
         ];
     }
+
+    static bool ShootsMissiles(MonsterConfig monster) =>
+        new[] { monster.BronSkills, monster.Attacks, monster.AtkSkills, monster.MoveSkills, monster.DeadSkills }
+            .SelectMany(SkillGroup.Parse)
+            .Any(chain => chain.Contains(SkillType.Missile));
 
     static string[] AnimationsOf(MonsterConfig monster) =>
         (AttackType)monster.AttackType == AttackType.None
