@@ -54,6 +54,8 @@ public sealed class RigHandler
 
     public void SetSortLayer(int layer) => animator.SetSortLayer(layer);
 
+    public int GetSortLayer() => animator.GetSortLayer();
+
     public int GetSortOrder() => animator.GetSortOrder();
 
     public void SetSortOrder(int order) => animator.SetSortOrder(order);
