@@ -14,6 +14,9 @@ public sealed class DamageTests : Arena
     [InlineData("", "10300:120", ElementType.Normal, 1f, 0f)]
     [InlineData("10900:1001", "10300:50", ElementType.Normal, 0.5f, 450f)] // 50 x 10 - 50: the crit comes first
     [InlineData("10900:1001 11000:1001", "", ElementType.Normal, 0.05f, 500f)] // 5 x 100, not x 1000
+    [InlineData("", "-10300:100", ElementType.Normal, 1f, 0f)] // a defence of 100% or more leaves only -flat
+    [InlineData("", "", ElementType.Normal, 0f, 0f)]
+    [InlineData("-10200:50 -20201:100", "", ElementType.Fire, 1f, 300f)] // 150 x 2: the element rides on the plain attack
     public void A_hit_on_a_monster(string hero, string defences, ElementType element, float mul, float damage)
     {
         var slime = Spawn(SlimeId);
@@ -33,6 +36,8 @@ public sealed class DamageTests : Arena
     [InlineData("", 30f, 70f, 0f)]
     [InlineData("-30303:50", 80f, 0f, 30f)] // the shield takes what the defence leaves
     [InlineData("30303:130", 30f, 0f, 30f)] // a blow blocked with room to spare must not charge the shield
+    [InlineData("-30303:100", 30f, 0f, 30f)]
+    [InlineData("", 100f, 0f, 0f)] // the shield holds the whole blow, and is spent
     public void A_blow_on_the_hero(string defences, float shield, float damage, float shieldLeft)
     {
         Give(Hero, defences);

@@ -24,6 +24,30 @@ public sealed class DropTests : Arena
     }
 
     [IsolatedFact]
+    public void Coins_scatter_round_their_kill_and_fly_off_one_after_another()
+    {
+        for (var kill = 0; kill < 3; kill++)
+            Drops.DropSomething(MonsterType.Normal, Vector2.Zero, 0, 0);
+        Run(0.5f);
+        Assert.Equal(
+            [new(0, 0.35f), new(0, -0.2f), new(0.35f, 0.35f)],
+            Drops.CoinLst.Select(coin => coin.Model.Position)
+        );
+
+        Drops.PickUpDrops();
+        var flying = new List<int>();
+        for (var step = 0; step < 3; step++)
+        {
+            flying.Add(Drops.CoinLst.Count(coin => coin.DropState == DropState.Fly));
+            Run(0.05f);
+        }
+        Run(0.5f);
+
+        Assert.Equal([1, 2, 3], flying);
+        Assert.Equal(25, Drops.GetDropNum(GoodsId.Gold));
+    }
+
+    [IsolatedFact]
     public void A_resumed_battle_has_its_tally_and_goes_on_towards_the_same_cap()
     {
         Drops.AddReward(new ItemData(GoodsId.Gold, 20));

@@ -136,6 +136,26 @@ public sealed class MonsterTests : Arena
         Assert.Null(Hero.Target);
     }
 
+    [IsolatedFact]
+    public void A_hit_that_hurts_flashes_the_monster_and_squashes_it_and_one_that_is_blocked_does_neither()
+    {
+        var slime = Spawn(SlimeId);
+        var rig = slime.SkeletonTran.Get<Rig>()!;
+        Give(slime, "10300:500");
+
+        slime.Hurt(Hero, ElementType.Normal, 1, HitDir.Front);
+        Run(0.1f);
+        Assert.Equal((0f, "idle"), (rig.Flash, rig.Current()!.Animation.Name));
+
+        slime.Hurt(Hero, ElementType.Normal, 10, HitDir.Front);
+        Run(0.1f);
+        Assert.True(rig.Flash > 0);
+        Assert.Equal("hitted", rig.Current()!.Animation.Name);
+
+        Run(1);
+        Assert.Equal((0f, "idle"), (rig.Flash, rig.Current()!.Animation.Name));
+    }
+
     static List<(int, BoardPos, float, float)> Board() =>
         Monsters.CurMonsters.ConvertAll(monster => (monster.Config.Id, monster.Pos, monster.CurHP, monster.CurATK));
 }

@@ -77,6 +77,8 @@ public abstract class RoleBase : GobjBase, IPropertity, IBuffState
 
     public virtual void Ready() => ChangeState(BattleState.Ready);
 
+    public void ToReady() => Ready();
+
     public virtual void ChangeState(BattleState state) => CurState = state;
 
     public virtual bool CanAttack() => CurState == BattleState.Idle;

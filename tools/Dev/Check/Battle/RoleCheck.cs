@@ -9,12 +9,15 @@ public sealed class RoleCheck : IContentCheck
     [
         ("Hero_Birth", HeroAnimationEvent.BronOverEvent),
         ("Hero_Perattack", HeroAnimationEvent.PreAttackOverEvent),
-        ("Hero_Dead", HeroAnimationEvent.DieEvent),
+        ("Hero_Dead", RoleAnimatorEvent.DieEvent),
         (HeroAnimation.AttackOver, HeroAnimationEvent.AttackoverEvent),
         (HeroAnimation.ReadAttack, HeroAnimationEvent.EatOverEvent),
         (HeroAnimation.ReLife, HeroAnimationEvent.ResurgenceOverEvent),
         (HeroAnimation.EquipChange, HeroAnimationEvent.EquipChangeOverEvent),
     ];
+
+    // The nodes that the hero's effects, HP bar and volley hang on.
+    static readonly string[] HeroNodes = ["HeroRoot", "HeroRoot/ShotPoint"];
 
     static readonly SkillType[] Blows = [SkillType.Attack, SkillType.Missile, SkillType.SoulAtk, SkillType.Lightning];
 
@@ -33,9 +36,18 @@ public sealed class RoleCheck : IContentCheck
 
     static void CheckHero(ContentAudit content, SceneObject hero)
     {
-        var rig = hero.GetInChildren<Rig>(includeInactive: true)!;
+        var rig = hero.GetInChildren<Rig>(includeInactive: true);
+        if (rig?.Owner.Get<ClipPlayer>() == null)
+        {
+            content.Report(HeroFile, 0, "The hero needs a rig with a clip player beside it.");
+            return;
+        }
+        foreach (var clip in HeroClips().Where(clip => !rig.Animations.ContainsKey(clip)))
+            content.Report(HeroFile, 0, $"The hero's rig needs the clip '{clip}'.");
         foreach (var (clip, name) in HeroEvents.Where(needed => !Fires(rig, needed.Clip, needed.Event)))
             content.Report(HeroFile, 0, $"The clip '{clip}' needs the event '{name}'.");
+        foreach (var node in HeroNodes.Where(node => hero.Find(node) == null))
+            content.Report(HeroFile, 0, $"The hero needs the node '{node}'.");
 
         var bones = hero.SelfAndDescendants().Select(node => node.Name).ToHashSet();
         foreach (var piece in content.Rows<EquipConfig>().Where(row => row is { ModelAB: not "", ModelName: not "" }))
@@ -70,11 +82,43 @@ public sealed class RoleCheck : IContentCheck
             monster,
             "A boss needs a polygon collider, and any other monster a box."
         );
+        content.Require(
+            !ShootsMissiles(monster) || model.Find("monster")!.Children.Count > 0,
+            monster,
+            "Its missiles leave from the first child of 'monster', which it lacks."
+        );
         foreach (var name in AnimationsOf(monster))
             content.Require(rig.Animations.ContainsKey(name), monster, $"Its rig needs the animation '{name}'.");
         foreach (var name in MoveEventsOf(monster))
             content.Require(Fires(rig, "move", name), monster, $"Its animation 'move' needs the event '{name}'.");
     }
+
+    static string[] HeroClips()
+    {
+        var clips = new HeroAnimation();
+        return
+        [
+            clips.Hitted,
+            clips.Dead,
+            clips.Born,
+            clips.Idle,
+            clips.Attack,
+            clips.PreAttack,
+            HeroAnimation.AttackOver,
+            HeroAnimation.LeftWalk,
+            HeroAnimation.RightWalk,
+            HeroAnimation.ReLife,
+            HeroAnimation.ReadAttack,
+            HeroAnimation.Win,
+            HeroAnimation.EquipChange,
+            HeroAnimation.EquipShow,
+        ];
+    }
+
+    static bool ShootsMissiles(MonsterConfig monster) =>
+        new[] { monster.BronSkills, monster.Attacks, monster.AtkSkills, monster.MoveSkills, monster.DeadSkills }
+            .SelectMany(SkillGroup.Parse)
+            .Any(chain => chain.Contains(SkillType.Missile));
 
     static string[] AnimationsOf(MonsterConfig monster) =>
         (AttackType)monster.AttackType == AttackType.None

@@ -29,6 +29,9 @@ public sealed class HeroAnimation : RoleAnimationBase
 
     ClipPlayer player = null!;
 
+    /// <summary>The clip last asked for.</summary>
+    public string CurPlayClipName { get; private set; } = "";
+
     public override string Hitted => "Hero_Hit";
     public override string Dead => "Hero_Dead";
     public override string Born => "Hero_Birth";
@@ -45,7 +48,11 @@ public sealed class HeroAnimation : RoleAnimationBase
 
     public override void ChangeSpeed(float scale) => player.Speed = scale;
 
-    public override void Play(string name) => player.Play(name);
+    public override void Play(string name)
+    {
+        player.Play(name);
+        CurPlayClipName = name;
+    }
 
     public void StopAnimation() => player.Stop();
 

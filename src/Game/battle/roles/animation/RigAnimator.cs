@@ -15,6 +15,8 @@ public sealed class RigAnimator : Component
 
     public void SetSortLayer(int layer) => Rig.SortingLayer = layer;
 
+    public int GetSortLayer() => Rig.SortingLayer;
+
     public int GetSortOrder() => Rig.SortingOrder;
 
     public void SetSortOrder(int order) => Rig.SortingOrder = order;
@@ -59,7 +61,14 @@ public sealed class RigAnimator : Component
     /// <summary>Washes the rig white and back, in real time.</summary>
     public void Flash() => flashAge = 0;
 
-    protected override void OnDisable() => (flashAge, Rig.Flash) = (float.MaxValue, 0);
+    /// <summary>How far the rig is washed white, from 0 to 1.</summary>
+    public void SetColorStrength(float value) => Rig.Flash = value;
+
+    protected override void OnDisable()
+    {
+        flashAge = float.MaxValue;
+        SetColorStrength(0);
+    }
 
     protected override void OnFrame()
     {
@@ -67,6 +76,6 @@ public sealed class RigAnimator : Component
             return;
         flashAge += Time.RealDelta;
         var phase = MathF.Min(flashAge / FlashSeconds, 2);
-        Rig.Flash = FlashStrength * (phase < 1 ? Ease.OutQuad.At(phase) : 1 - Ease.OutQuad.At(phase - 1));
+        SetColorStrength(FlashStrength * (phase < 1 ? Ease.OutQuad.At(phase) : 1 - Ease.OutQuad.At(phase - 1)));
     }
 }

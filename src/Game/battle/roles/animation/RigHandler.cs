@@ -54,6 +54,8 @@ public sealed class RigHandler
 
     public void SetSortLayer(int layer) => animator.SetSortLayer(layer);
 
+    public int GetSortLayer() => animator.GetSortLayer();
+
     public int GetSortOrder() => animator.GetSortOrder();
 
     public void SetSortOrder(int order) => animator.SetSortOrder(order);
@@ -62,9 +64,11 @@ public sealed class RigHandler
 
     public float GetAnimationDuration(string name) => animator.GetAnimation(name)?.Duration ?? 0;
 
+    public void SetToSetupPose() => animator.SetToSetupPose();
+
     public void ClearAnimations()
     {
-        animator.SetToSetupPose();
+        SetToSetupPose();
         animator.ClearAnimations();
     }
 

@@ -11,35 +11,47 @@ public abstract class DropBase(SceneObject model, DropType dropType)
     public DropType DropType => dropType;
     public DropState DropState { get; set; }
 
+    /// <summary>Where it flies when it is picked up.</summary>
+    public Vector2 Target { get; protected set; }
+
+    /// <summary>It is hidden and back in its pool.</summary>
+    public bool Recycled { get; private set; }
+
     protected static DropService Drops => DropService.Instance;
     protected static Hero Hero => HeroServices.Instance.GetMyHero();
 
     /// <summary>The length of the flight in seconds.</summary>
     protected virtual float MoveTime => 0.25f;
 
-    public void Appear(Vector2 pos)
+    /// <summary>Lays the drop at a place, from which it falls a little way aside.</summary>
+    public void SetPos(Vector2 pos)
     {
         DropState = DropState.Idle;
         model.Teleport(pos);
-        model.SetActive(true);
-        SetDropData();
         Land();
+    }
+
+    public void SetEnable(bool enable)
+    {
+        model.SetActive(enable);
+        Recycled = !enable;
     }
 
     public void MoveToTarget()
     {
+        SetTarget();
         DropState = DropState.Fly;
         shadow?.SetActive(false);
 
         // A late drop may still be falling.
         TweenMove.Cancel(model);
-        TweenMove.DoMove(model, FindTarget(), MoveTime, MoveEnd);
+        TweenMove.DoMove(model, Target, MoveTime, MoveEnd);
     }
 
     public void Recycle()
     {
         DropState = DropState.None;
-        model.SetActive(false);
+        SetEnable(false);
         Drops.Recycle(this);
     }
 
@@ -49,9 +61,9 @@ public abstract class DropBase(SceneObject model, DropType dropType)
         TweenMove.DoDrop(model, model.Position + Drops.GetDropPosition(), FallSeconds, DropEnd);
     }
 
-    protected virtual Vector2 FindTarget() => Hero.Position + Vector2.UnitY;
+    protected virtual void SetTarget() => Target = Hero.Position + Vector2.UnitY;
 
-    protected virtual void SetDropData() { }
+    public virtual void SetDropData() { }
 
     protected virtual void ReceiveReward() { }
 

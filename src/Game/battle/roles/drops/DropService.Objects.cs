@@ -22,7 +22,9 @@ public sealed partial class DropService
         if (!dropsDic.TryTake(dropType, out var drop))
             drop = CreateDrop(dropType);
         ListOf(dropType).Add(drop);
-        drop.Appear(pos);
+        drop.SetPos(pos);
+        drop.SetDropData();
+        drop.SetEnable(true);
         return drop;
     }
 

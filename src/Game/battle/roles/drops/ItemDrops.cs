@@ -5,7 +5,7 @@ public class Item(SceneObject model, DropType dropType = DropType.Item) : DropBa
 {
     protected ItemData ItemData { get; set; } = null!;
 
-    protected override void SetDropData()
+    public override void SetDropData()
     {
         ItemData = Drops.GetDropItemData();
         var icon = UIHelper.GetItemIcon(ItemData.Id);
@@ -28,7 +28,7 @@ public class Item(SceneObject model, DropType dropType = DropType.Item) : DropBa
 /// <summary>A piece of equipment, in the frame of its quality and marked with its part.</summary>
 public sealed class Equipment(SceneObject model) : Item(model, DropType.Equipment)
 {
-    protected override void SetDropData()
+    public override void SetDropData()
     {
         ItemData = Drops.GetDropEquipData();
         var row = ConfigService.sharedInstance.Require<EquipConfig>(ItemData.Id);

@@ -4,17 +4,16 @@ namespace Caromancer.Game;
 public sealed class Coin(SceneObject model) : DropBase(model, DropType.Coin)
 {
     int worth;
-    Vector2 counter;
 
-    protected override void SetDropData() => worth = Drops.DropAgent.GetDropCoin(Drops.DropCoinNum);
+    public override void SetDropData() => worth = Drops.DropAgent.GetDropCoin(Drops.DropCoinNum);
 
-    protected override Vector2 FindTarget()
+    // Without the battle screen it keeps the counter's last place.
+    protected override void SetTarget()
     {
         if (UIServices.Instance.TryGetOpeningWindow<UIBattleController>(UiEnum.Panel_Battle, out var hud))
-            counter = hud.GetBtnGoldWorldPos();
+            Target = hud.GetBtnGoldWorldPos();
         else
             LogHelper.LogError("获取目标异常！");
-        return counter;
     }
 
     protected override void ReceiveReward()
@@ -29,7 +28,7 @@ public sealed class HpBag(SceneObject model) : DropBase(model, DropType.HpBag)
 {
     float hpValue;
 
-    protected override void SetDropData() => hpValue = Drops.DropAgent.GetDropHpValue();
+    public override void SetDropData() => hpValue = Drops.DropAgent.GetDropHpValue();
 
     protected override void ReceiveReward() => Hero.Recover(hpValue);
 }

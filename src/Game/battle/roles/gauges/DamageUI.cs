@@ -61,6 +61,8 @@ public sealed class DamageUI
         caption.Write(text);
         (caption.Color, caption.Size) = (color, size);
         var choices = animations[prefix];
-        rig.Play(choices[Turn % choices.Length]).OnComplete = recycle;
+        // Without an animation of its kind the text stays where it appeared.
+        if (choices.Length > 0)
+            rig.Play(choices[Turn % choices.Length]).OnComplete = recycle;
     }
 }

@@ -38,6 +38,8 @@ public sealed class HeroServices : Singleton<HeroServices>
         return MyHero!;
     }
 
+    public void SetHeroPos(Hero hero, Vector2 position) => hero.Position = position;
+
     public SceneObject GetMyHeroShotPint() => GetMyHero().ShotBallAttack.ShotPoint;
 
     public void SetHeroDefaultBallData(int count) => GetMyHero().SetHeroDefaultBall(count);

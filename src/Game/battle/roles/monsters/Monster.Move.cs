@@ -59,6 +59,9 @@ public partial class Monster
         if (MoveType is MoveType.Jupm or MoveType.Transfer)
         {
             DisplaySomethingOnMove(false);
+            // A leap starts from the rig's rest pose, whatever the last animation left it in.
+            if (MoveType == MoveType.Jupm)
+                RigHandler.SetToSetupPose();
             RigHandler.PlayAnimation(RigHandler.Move, OnMoveEvent, OnMoveComplete);
             return;
         }
