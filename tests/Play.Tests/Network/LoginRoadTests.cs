@@ -31,6 +31,7 @@ public class LoginRoadTests
                 ),
                 ("""{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
                 ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
+                ("""{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""", LoginServerServices.Unavailable),
                 ("{}", LoginServerServices.Unavailable),
                 ("<html>", LoginServerServices.Unavailable),
             }
