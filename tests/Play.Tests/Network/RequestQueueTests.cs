@@ -92,6 +92,29 @@ public class RequestQueueTests
     }
 
     [IsolatedFact]
+    public void Only_a_slow_head_whose_path_masks_shows_the_wait_mask_and_only_while_it_lasts()
+    {
+        using var game = AtMain();
+        Http.Latency = url =>
+            url.EndsWith("/getWarInfo") ? 2
+            : url.EndsWith("/getPayInfo") ? 4
+            : 0;
+        List<bool> masked = [];
+        void Look() => masked.Add(UIServices.Instance.IsWindowOpen(UiEnum.Panel_WaitWebBack));
+
+        ServerHelper.getWarInfo();
+        ServerHelper.getPayInfo();
+        game.Run(1.5f);
+        Look();
+        game.Run(1);
+        Look();
+        game.RunUntil(() => Queue.IsIdle);
+        Look();
+
+        Assert.Equal([false, true, false], masked);
+    }
+
+    [IsolatedFact]
     public void A_second_request_is_dropped_only_on_a_single_flight_path()
     {
         using var game = AtMain();
