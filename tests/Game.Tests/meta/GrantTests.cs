@@ -58,6 +58,41 @@ public sealed class GrantTests : MetaGame
     }
 
     [IsolatedFact]
+    public void The_records_keep_the_odd_spellings_and_the_order_of_identity_that_the_server_speaks()
+    {
+        foreach (
+            var (record, json) in new (object, string)[]
+            {
+                (
+                    new ServerHelper.OnlyRolePay_SendData { payToaken = "o" },
+                    """{"tokenId":0,"roleId":0,"payToaken":"o"}"""
+                ),
+                (
+                    new ServerHelper.GradeEquip_SendData { equipId = 7 },
+                    """{"tokenId":0,"roleId":0,"equipId":7,"needCoin":0,"needitems":null}"""
+                ),
+                (
+                    new ServerHelper.CompoundEqup_SendData { compoundEquip = 1, needitems = [new(2010, 1)] },
+                    """{"tokenId":0,"roleId":0,"compoundEquip":1,"consumeEquipIds":[],"needitems":[{"configId":2010,"count":1}]}"""
+                ),
+                (
+                    new ServerHelper.getWarAwards_SendData { warLevel = 2, warType = 3 },
+                    """{"roleId":0,"tokenId":0,"warLevel":2,"warType":3}"""
+                ),
+            }
+        )
+            Assert.Equal(json, Engine.Json.Write(record));
+
+        var login = Engine.Json.Read<ServerHelper.Login_RecvData>(
+            """{"chllengeDayil":{"maxLevel":4},"timeLimitGIft":[{"giftId":9}],"trailTowerInfo":{"maxLevel":6}}"""
+        )!;
+        Assert.Equal(
+            (4, 9, 6),
+            (login.chllengeDayil.maxLevel, login.timeLimitGIft[0].giftId, login.trailTowerInfo.maxLevel)
+        );
+    }
+
+    [IsolatedFact]
     public void The_mailbox_is_polled_once_after_two_logins_and_a_known_letter_stays_claimed()
     {
         Start();

@@ -123,6 +123,8 @@ static class Errands
         game.RunUntil(() => Player.SigninCount == 2);
 
         Assert.Equal(0, Player.UseOffLineCount);
+        // The new day leaves the offline clock where the last collection set it.
+        Assert.True(Player.GetOffLineRevenueTime(OffLineTargetType.Gou) >= TimeSpan.FromDays(1));
         Assert.Equal(2, TaskService.Instance.GetTaskLstByType(TaskType.DailyLogin).Max(task => task.Value));
         game.Do(ServerHelper.getNewMail);
         game.Do(() => ServerHelper.getEarning(OffLineTargetType.Gou, isFast: false, isAD: false));

@@ -31,6 +31,7 @@ public class LoginRoadTests
                 ),
                 ("""{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
                 ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
+                ("""{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""", LoginServerServices.Unavailable),
                 ("{}", LoginServerServices.Unavailable),
                 ("<html>", LoginServerServices.Unavailable),
             }
@@ -44,6 +45,40 @@ public class LoginRoadTests
             game.Run(0.2f);
             Assert.Equal([(state, "http://here")], heard);
         }
+    }
+
+    [IsolatedFact]
+    public void The_sender_answers_each_request_once_and_says_why_one_failed()
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain();
+        using var echo = new ScriptedServer(context =>
+        {
+            context.Response.StatusCode = context.Request.Path == "/missing" ? 404 : 200;
+            return context.Response.WriteAsync($"{context.Request.Path}{context.Request.QueryString}");
+        });
+        var sender = new HttpSender(NetworkServices.Instance.Server + "/");
+        Tellmar.HttpResponse? heard = null;
+        string? Get(string path, Dictionary<string, string>? form)
+        {
+            heard = null;
+            sender.HttpGet(null, path, form, response => heard = response);
+            Assert.Null(heard);
+            game.RunUntil(() => heard is not null);
+            return heard!.Text;
+        }
+
+        Assert.Equal("/echo?a=1&b=2", Get("echo", new() { ["a"] = "1", ["b"] = "2" }));
+        Assert.Equal("/echo", Get("echo", []));
+        Assert.Null(Get("missing", null));
+        Assert.Equal(
+            (true, true, "Http Error: 404, Message: HTTP 404 Not Found"),
+            (heard!.IsHttpError, heard.IsAnyError, heard.ErrorMessage)
+        );
+
+        Device.IsNetworkReachable = false;
+        sender.HttpPost(null, "echo", null, response => heard = response);
+        Assert.Equal((-1, "Network Error: -1, Message: No Network"), (heard.ResponseCode, heard.ErrorMessage));
     }
 
     [IsolatedFact]

@@ -92,6 +92,29 @@ public class RequestQueueTests
     }
 
     [IsolatedFact]
+    public void Only_a_slow_head_whose_path_masks_shows_the_wait_mask_and_only_while_it_lasts()
+    {
+        using var game = AtMain();
+        Http.Latency = url =>
+            url.EndsWith("/getWarInfo") ? 2
+            : url.EndsWith("/getPayInfo") ? 4
+            : 0;
+        List<bool> masked = [];
+        void Look() => masked.Add(UIServices.Instance.IsWindowOpen(UiEnum.Panel_WaitWebBack));
+
+        ServerHelper.getWarInfo();
+        ServerHelper.getPayInfo();
+        game.Run(1.5f);
+        Look();
+        game.Run(1);
+        Look();
+        game.RunUntil(() => Queue.IsIdle);
+        Look();
+
+        Assert.Equal([false, true, false], masked);
+    }
+
+    [IsolatedFact]
     public void A_second_request_is_dropped_only_on_a_single_flight_path()
     {
         using var game = AtMain();
@@ -114,13 +137,15 @@ public class RequestQueueTests
             zip.Write("""{"code":0,"data":{"tokenId":5}}"""u8);
         var secret = """{"code":0,"data":{"tokenId":987654321,"level":"high"}}"""u8.ToArray();
 
+        string[] broken = ["network -1", "error -1"];
+
         foreach (
-            var (body, isZipped, outcome) in new (byte[], bool, long)[]
+            var (body, isZipped, outcome) in new (byte[], bool, string[])[]
             {
-                (zipped.ToArray(), true, 5),
-                (secret, true, -1),
-                (secret, false, -1),
-                ([], false, -1),
+                (zipped.ToArray(), true, ["token 5", "completed"]),
+                (secret, true, broken),
+                (secret, false, broken),
+                ([], false, broken),
             }
         )
         {
@@ -129,21 +154,49 @@ public class RequestQueueTests
                 context.Response.Headers["zip"] = $"{isZipped}";
                 return context.Response.Body.WriteAsync(body).AsTask();
             });
-            List<long> heard = [];
-            var isCompleted = false;
-            Queue.onRemoteCallback += _ => isCompleted = true;
+            List<string> heard = [];
+            Queue.onRemoteCallback += _ => heard.Add("completed");
+            Queue.onNetworkError += (code, _) => heard.Add($"network {code}");
 
             Queue.Request<ServerHelper.Login_RecvData>(
                 "login",
                 new(),
-                reply => heard.Add(reply.tokenId),
-                (code, _) => heard.Add(code)
+                reply => heard.Add($"token {reply.tokenId}"),
+                (code, _) => heard.Add($"error {code}")
             );
             ScriptedServer.Drain();
 
-            Assert.Equal((outcome, outcome > 0, 1), (Assert.Single(heard), isCompleted, server.Bodies.Count));
+            Assert.Equal(outcome, heard);
+            Assert.Single(server.Bodies);
         }
         Assert.DoesNotContain(game.Problems, problem => $"{problem}".Contains("987654321"));
+    }
+
+    [IsolatedFact]
+    public void A_callback_may_throw_or_reset_the_queue_and_the_requests_after_it_still_work()
+    {
+        using var game = AtMain();
+        using var server = new ScriptedServer(Success);
+        List<string> heard = [];
+        Queue.onRemoteCallback += path => heard.Add($"completed {path}");
+
+        Queue.Request("taskAward", new(), () => throw new InvalidOperationException("caller"), null);
+        Queue.Request(
+            "getWarInfo",
+            new(),
+            () =>
+            {
+                heard.Add("reset");
+                Queue.Init(Queue.Server!);
+                Queue.Request("getWarInfo", new(), () => heard.Add("after the reset"), null);
+            },
+            null
+        );
+        Queue.Request("getPayInfo", new(), () => heard.Add("dropped by the reset"), null);
+        ScriptedServer.Drain();
+
+        Assert.Equal(["completed taskAward", "reset", "after the reset"], heard);
+        Assert.Contains("taskAward: caller", Assert.Single(game.Problems).Text);
     }
 
     [IsolatedTheory]

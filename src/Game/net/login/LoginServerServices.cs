@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Caromancer.Game;
 
@@ -88,7 +89,11 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         }
 
         LogHelper.Log(text);
-        if (!ServerReply.TryParse<DirectoryReply>(text, out var reply) || reply is not { code: 0, data: { } listing })
+        if (
+            !ServerReply.TryParse<DirectoryReply>(text, out var reply)
+            || !HasCode(text)
+            || reply is not { code: 0, data: { } listing }
+        )
         {
             CallResult(Unavailable);
         }
@@ -104,6 +109,13 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
             LogHelper.Log($"GetServerInfoComplete {GameUrl} {MinVersion}");
             CallResult(PlayerDataServices.Instance.CheckVersion(Device.AppVersion, MinVersion) ? AppTooOld : Ready);
         }
+    }
+
+    // The code is the login server's verdict: a reply without one is no answer, whatever else it holds.
+    static bool HasCode(string reply)
+    {
+        using var document = JsonDocument.Parse(reply);
+        return document.RootElement.TryGetProperty("code", out _);
     }
 
     void RetryOrGiveUp()
