@@ -84,4 +84,24 @@ public sealed class ComposeScreenTests : EquipmentGame
             [.. Owned(ThornWand), .. Owned(ToadstoolCap)]
         );
     }
+
+    [IsolatedFact]
+    public void The_rules_open_on_ordinary_pieces_and_show_only_the_materials_a_rule_takes()
+    {
+        OpenEquipment(_ => { });
+        var rules = ConfigService.sharedInstance.GetAllList<EquipComposeRuleConfig>();
+        var ordinary = rules.FindAll(rule => rule.Grade == 0);
+        var single = ordinary.FindIndex(rule => rule.ComposeEquipNum == 1);
+
+        Click("Btn_Advance", "Btn_Help", "List_PageTitle/1");
+        Assert.Equal(rules.Count - ordinary.Count, Game.WaitFor<ListView>("List_AdvRule").Count);
+        Click("Panel_AdvRule/Btn_Close", "Btn_Help");
+
+        Assert.Equal(ordinary.Count, Game.WaitFor<ListView>("List_AdvRule").Count);
+        Assert.True(Game.Shows("List_AdvRule/0/Equip_Src2"));
+        Assert.Equal(
+            (true, false),
+            (Game.Shows($"List_AdvRule/{single}/Equip_Src1"), Game.Shows($"List_AdvRule/{single}/Equip_Src2"))
+        );
+    }
 }

@@ -161,6 +161,9 @@ public sealed class EquipmentScreenTests : EquipmentGame
         Assert.Equal([(EquipQuality.Purple, 1)], Owned(ThornWand));
         Assert.Equal((0, 2), (Player.GetItemNum(GoodsId.Gold), Player.GetItemNum(EpicCrystal)));
         Assert.False(Game.Shows("Btn_Resolve"));
+        Game.BootToMain();
+        Assert.Equal([(EquipQuality.Purple, 1)], Owned(ThornWand));
+        Assert.Equal(2, Player.GetItemNum(EpicCrystal));
     }
 
     [IsolatedFact]

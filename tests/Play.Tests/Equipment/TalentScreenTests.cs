@@ -19,6 +19,9 @@ public sealed class TalentScreenTests : EquipmentGame
         Game.BootToMain();
         Assert.Equal((4, 1001), (Player.NormalTalentIndex.Value, Player.HighTalentIndex.Value));
         Assert.Equal(attack + 6, PropertityServices.Instance.MyHeroBaseData.ATK.CurrentVal);
+        new MenuBot(Game).Enter(BattleType.Main);
+        Game.WaitFor("Panel_SelectSkill");
+        Assert.Equal(attack + 6, HeroServices.Instance.GetMyHero().Propertity.ATK.CurrentVal);
     }
 
     [IsolatedFact]

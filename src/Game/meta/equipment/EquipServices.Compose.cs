@@ -4,7 +4,7 @@ namespace Caromancer.Game;
 public sealed partial class EquipServices
 {
     public const int SameDesign = 1;
-    const int SamePart = 2;
+    public const int SamePart = 2;
 
     const int GradeEqual = 0;
     const int GradeAtLeast = 1;

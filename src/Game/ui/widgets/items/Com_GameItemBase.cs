@@ -95,7 +95,7 @@ public class Com_GameItemBase(Container view)
             : ItemConfig!.Grade == EquipGrade.Normal ? ""
             : UIHelper.Public + DeityRing;
         if (isRandom || pictures.PartBG == "")
-            partBadge.Clear();
+            partBadge.SetData();
         else
             partBadge.SetData(UIHelper.Public + pictures.PartBG, UIHelper.Public + pictures.GradePartBG, part);
         StepBadge.SetData(pictures.LevelBG, step);

@@ -14,7 +14,7 @@ public sealed class Com_EquipType(Container view)
     public void SetData(string qualityGround, string gradeRing, EquipPart part) =>
         (ground.Url, ring.Url, icon.Url) = (qualityGround, gradeRing, EquipServices.Instance.GetDefaultPartIcon(part));
 
-    public void Clear() => ground.Url = ring.Url = icon.Url = null;
+    public void SetData() => ground.Url = ring.Url = icon.Url = null;
 }
 
 /// <summary>The badge with the step within a quality, such as the 2 of purple +2.</summary>

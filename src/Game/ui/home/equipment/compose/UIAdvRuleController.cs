@@ -45,9 +45,10 @@ public sealed class UIAdvRuleController : BaseUi
             var material = Sample(rule.ShowEquip, rule.ComposeEquipQuality);
             foreach (var source in Enumerable.Range(1, rule.ComposeEquipNum).Select(n => Cell($"Equip_Src{n}")))
             {
+                // A rule of any other kind names no material that could be drawn.
                 if (rule.ComposeEquipType == EquipServices.SameDesign)
                     source.SetOrginCopyEquip(material, showMask: false);
-                else
+                else if (rule.ComposeEquipType == EquipServices.SamePart)
                     source.SetDefaultIcon(material, showMask: false);
             }
         }
