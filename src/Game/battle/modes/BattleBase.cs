@@ -135,6 +135,8 @@ public abstract partial class BattleBase(BattleType battleType)
         MapServices.Instance.SetCurUseMapToBattle(MapId);
         MapServices.Instance.ClearMapInfos();
         Levels.InitMapObstacle(ChapterConfig.MapId);
+        if (!isRestore)
+            TalentServices.Instance.TriTalentFunc();
     }
 
     protected virtual void OnStartBattle()

@@ -4,6 +4,10 @@ namespace Caromancer.Game;
 public abstract class TalentFuncBase(TalentConfig config)
 {
     public TalentConfig Config => config;
+
+    /// <summary>Acts when a battle starts afresh. The opening choice and the wheel wait for the hero's
+    /// birth instead, so neither acts here.</summary>
+    public virtual void DoAction() { }
 }
 
 /// <summary>A choice of skills before the first round.</summary>

@@ -38,6 +38,13 @@ public sealed class TalentServices : Singleton<TalentServices>
                 TalentFuncs.Add(id, GetTalentFunc(talent));
     }
 
+    /// <summary>Lets each learned advanced talent act at the start of a battle, in the order it was learned.</summary>
+    public void TriTalentFunc()
+    {
+        foreach (var function in TalentFuncs.Values)
+            function?.DoAction();
+    }
+
     public TalentFuncBase? GetTalentFunc(TalentConfig talent) =>
         talent switch
         {
