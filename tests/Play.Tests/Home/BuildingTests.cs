@@ -70,6 +70,28 @@ public sealed class BuildingTests : Shopper
     }
 
     [IsolatedFact]
+    public void The_pass_bonus_shown_on_each_rate_is_the_one_paid()
+    {
+        Game.Click("Panel_Home/Btn_BattlePass");
+        Game.Click("List_Rewards/0/Btn_High");
+        Pay("Panel_BuyBattlePass/Btn_Buy");
+        new MenuBot(Game).ReturnToMain();
+        Game.Clock.Advance(TimeSpan.FromHours(2));
+        var gold = Gold;
+        Game.Click(Kennel);
+        Game.Settle();
+
+        var rates = Game.WaitFor<ListView>("ListTitle").Items;
+        Assert.All(rates, rate => Assert.Matches(@"^\+\(\d+\)$", rate.Get<Label>("Text_Addition").Text));
+        var perHour = int.Parse(Game.TextOf("ListTitle/0/TextNumber").Split('/')[0]);
+        var bonus = int.Parse(Game.TextOf("ListTitle/0/Text_Addition").Trim('+', '(', ')'));
+        Assert.InRange(bonus, 1, perHour);
+        DoubleClick("Btn_LineGet");
+
+        Assert.Equal(gold + 2 * (perHour + bonus), Gold);
+    }
+
+    [IsolatedFact]
     public void Quick_collections_grow_dearer_run_out_and_return_with_the_next_day()
     {
         OpenQuickDig();

@@ -11,6 +11,9 @@ public sealed class SettingsTests
             game.Click("ListState/0/Btn_StateSwitch");
             Assert.Equal("Off", game.TextOf("ListState/0/Btn_StateSwitch"));
             Assert.Equal((true, false), (AudioServices.Instance.IsBGMMute, AudioServices.Instance.IsMute));
+            game.Click("ListState/1/Btn_StateSwitch");
+            Assert.Equal("Off", game.TextOf("ListState/1/Btn_StateSwitch"));
+            Assert.True(AudioServices.Instance.IsMute);
 
             game.Click("Btn_StateOpen");
             game.Click("Panel_SetLanguage/ListContent/4");
@@ -22,11 +25,12 @@ public sealed class SettingsTests
             static path =>
             {
                 using var game = OpenSettings(path);
-                return $"{game.TextOf("ListState/0/TextName")} {AudioServices.Instance.IsBGMMute}";
+                var audio = AudioServices.Instance;
+                return $"{game.TextOf("ListState/0/TextName")} {audio.IsBGMMute} {audio.IsMute} {game.TextOf("ListState/1/Btn_StateSwitch")}";
             },
             folder.Path
         );
-        Assert.Equal("Música True", afterRestart);
+        Assert.Equal("Música True True Desligado", afterRestart);
     }
 
     [IsolatedFact]

@@ -90,6 +90,7 @@ public partial class GameController
         TalentServices.Instance.RefreshData();
         PropertityServices.Instance.RefreshData();
         FunctionServices.Instance.RefreshData();
+        GuideServices.Instance.RefreshData();
         HintServices.Instance.RefreshData();
         PlayerDataServices.Instance.InitData();
         MonsterServices.Instance.RefreshData();

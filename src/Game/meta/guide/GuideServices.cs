@@ -19,6 +19,12 @@ public sealed class GuideServices : Singleton<GuideServices>
     public void InitData() =>
         Guides = ConfigService.sharedInstance.GetAll<GuideConfig>().ToDictionary(row => row.Id, row => new Guide(row));
 
+    /// <summary>
+    /// Nothing to renew at a later login: the guides are built once, and the queue, which going back to the login
+    /// emptied, has just been filled again by the feature unlocks.
+    /// </summary>
+    public void RefreshData() { }
+
     public void PlayGuide(int guideId) => waitPlayGuide.AddLast(guideId);
 
     public bool IsGuideComplete(int guideId) => Progress.CompleteGuide.Contains(guideId);

@@ -1,57 +1,69 @@
 namespace Caromancer.Game;
 
-/// <summary>A guide's step that waits for a press: the hole closes in on the target, and follows it with the hand.</summary>
-sealed class ClickEff(BaseUi owner, Widget? target, GuideStep step)
+public sealed partial class UIGuideController
 {
-    const float WideOpenScale = 30;
-    const float ClosingInSeconds = 0.5f;
-
-    readonly Container arrow = owner.Content.Get<Container>("Arrow");
-    readonly Widget hole = owner.Content.Get("Mask/maskArea");
-
-    public void Open()
+    /// <summary>A step that waits for a press: the hole closes in on the target, and follows it with the hand.</summary>
+    sealed class ClickEff(UIGuideController owner) : GuideStepEffBase(owner)
     {
-        SyncTargetPos();
-        // While the hole is still wide, a press could land on anything and lead away from the target.
-        (hole.Scale, arrow.Visible, owner.Content.Opaque) = (new(WideOpenScale), false, true);
-        var scale = step.GuideStepConfig.MaskScale;
-        arrow.Get("hand").Scale = Vector2.One / scale;
-        hole.ScaleTo(scale, ClosingInSeconds)
-            .OnComplete(() => (arrow.Scale, arrow.Visible, owner.Content.Opaque) = (scale, true, false));
-        arrow.Clicked.Add(OnClickBtn_Arrow);
-        target?.Clicked.Add(OnClickBtn_Target);
-    }
+        const float WideOpenScale = 30;
+        const float ClosingInSeconds = 0.5f;
 
-    public void Clsoe()
-    {
-        Tween.KillAll(hole);
-        arrow.Clicked.Remove(OnClickBtn_Arrow);
-        target?.Clicked.Remove(OnClickBtn_Target);
-    }
+        readonly Container arrow = owner.Content.Get<Container>("Arrow");
+        readonly Widget hole = owner.Content.Get("Mask/maskArea");
 
-    public void SyncTargetPos()
-    {
-        if (target is not { IsDisposed: false })
+        Widget? Target => Owner.TargetComponent;
+
+        public override void Open()
         {
-            LogHelper.LogError("DisPlayObj空了-----------");
-            return;
+            SyncTargetPos();
+            // While the hole is still wide, a press could land on anything and lead away from the target.
+            (hole.Scale, arrow.Visible, Owner.Content.Opaque) = (new(WideOpenScale), false, true);
+            var scale = Owner.GuideStep.GuideStepConfig.MaskScale;
+            arrow.Get("hand").Scale = Vector2.One / scale;
+            hole.ScaleTo(scale, ClosingInSeconds)
+                .OnComplete(() => (arrow.Scale, arrow.Visible, Owner.Content.Opaque) = (scale, true, false));
         }
-        var point = target.Size * (target.PivotIsAnchor ? target.Pivot : new Vector2(0.5f));
-        arrow.Position = hole.Position = target.ToWidget(owner.Content, point);
-    }
 
-    void OnClickBtn_Target()
-    {
-        owner.ClosePanel();
-        step.Complete();
-    }
+        public override void AddEvent()
+        {
+            arrow.Clicked.Add(OnClickBtn_Arrow);
+            Target?.Clicked.Add(OnClickBtn_Target);
+        }
 
-    void OnClickBtn_Arrow(UiEvent e)
-    {
-        e.Stop();
-        if (target is Button button)
-            button.PerformClick();
-        else
-            LogHelper.LogError(target is null ? "指引点击目标为空" : $"指引点击目标[{target.Name}]不为按钮");
+        public override void DelEvent()
+        {
+            arrow.Clicked.Remove(OnClickBtn_Arrow);
+            Target?.Clicked.Remove(OnClickBtn_Target);
+        }
+
+        public override void OnUpdate() => SyncTargetPos();
+
+        public override void Clsoe() => Tween.KillAll(hole);
+
+        void SyncTargetPos()
+        {
+            if (Target is not { IsDisposed: false } target)
+            {
+                LogHelper.LogError("DisPlayObj空了-----------");
+                return;
+            }
+            var point = target.Size * (target.PivotIsAnchor ? target.Pivot : new Vector2(0.5f));
+            arrow.Position = hole.Position = target.ToWidget(Owner.Content, point);
+        }
+
+        void OnClickBtn_Target()
+        {
+            Owner.ClosePanel();
+            Owner.GuideStep.Complete();
+        }
+
+        void OnClickBtn_Arrow(UiEvent e)
+        {
+            e.Stop();
+            if (Target is Button button)
+                button.PerformClick();
+            else
+                LogHelper.LogError(Target is null ? "指引点击目标为空" : $"指引点击目标[{Target.Name}]不为按钮");
+        }
     }
 }
