@@ -31,6 +31,11 @@ public class ActivityTests
         new MenuBot(game).OpenTab(MainMenuType.Acticity);
         Assert.False(CanStart(game, BattleType.Activity_Gagoda));
         Assert.True(CanStart(game, BattleType.Rank));
+        UIServices
+            .Instance.GetWindow<UIActivityController>(UiEnum.Panel_Activity)!
+            .JumpActivity(ActivityType.Pagoda, true);
+        game.Run(1);
+        Assert.False(game.Shows("Panel_Pagoda"));
 
         game.Run(180);
         Assert.False(CanStart(game, BattleType.Rank));

@@ -33,9 +33,13 @@ public class TowerTests
         using var game = OpenTower(floor: 1, bestFloor: 1);
         UIServices.Instance.SetCheckPanel(true, WaitOpenUIType.PagodaSkillSelect, new List<int> { 11, 21, 31 });
 
-        SelectFirstOffer(game);
-        game.WaitFor("Panel_PagodaSkillSelect/Btn_GiveUp");
-        Assert.False(game.Shows("Panel_PagodaSkillSelect/List_Skills/0/Skill"));
+        // The cards take a second try as well as the way out.
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            SelectFirstOffer(game);
+            game.WaitFor("Panel_PagodaSkillSelect/Btn_GiveUp");
+            Assert.False(game.Shows("Panel_PagodaSkillSelect/List_Skills/0/Skill"));
+        }
         new MenuBot(game).ReturnToMain();
 
         Assert.False(UIServices.Instance.HaveWaitUI);

@@ -64,6 +64,14 @@ public abstract class Com_ActivityBase : Container
 
     public abstract void OnClickBtn_Start();
 
+    /// <summary>Presses the start button as a player would, which only an open card shows.</summary>
+    public void PressStart()
+    {
+        Refresh();
+        if (GetController("Com_State").Page == (int)State.Open)
+            OnClickBtn_Start();
+    }
+
     protected override void OnBuilt()
     {
         StartButton = new Btn_Start(Get<Container>("Btn_Start"));

@@ -48,7 +48,7 @@ public sealed class UIActivityController : BaseUi, IUpdateTime, INewDayUpdateUI
 
     void InterStartByIndex(int index)
     {
-        (list.ItemAt(index) as Com_ActivityBase)?.OnClickBtn_Start();
+        (list.ItemAt(index) as Com_ActivityBase)?.PressStart();
         TimerService.Instance.Decrease(TipSeconds, () => UIServices.Instance.TipsUI.HideTip());
     }
 
