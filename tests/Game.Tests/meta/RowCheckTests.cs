@@ -26,6 +26,7 @@ public sealed class RowCheckTests : IDisposable
         "odds used must be the odds shown"
     )]
     [InlineData(typeof(OfferCheck), typeof(WarLevelConfig), "Id=2", "Levels run from 1")]
+    [InlineData(typeof(OfferCheck), typeof(WarBaseConfig), "Id=1 Price=9.99", "Price_CN must be as long as Price")]
     public void A_row_that_would_break_the_game_is_reported(Type check, Type table, string row, string problem)
     {
         Write(table, row);

@@ -47,6 +47,26 @@ public sealed class OfferTests : Shopper
     }
 
     [IsolatedFact]
+    public void The_next_day_of_thanks_lights_up_at_midnight_while_its_screen_is_open()
+    {
+        Game.Click("Panel_Home/Btn_SeasonGift");
+        Pay("List_Gift/0/Btn_Buy");
+        Game.Click("Panel_SeasonGift/Btn_Close");
+        Game.Click("Panel_Home/Btn_Recharge");
+        Game.Click("Panel_Recharge/Btn_Get");
+        Collect();
+        var hint = Game.WaitFor<Container>("LIst_Title/0").GetController("IsHint");
+        Assert.False(hint.IsOn);
+
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Run(3);
+
+        Assert.True(hint.IsOn);
+        Game.Click("List_Days/1");
+        Assert.True(Game.Shows("Panel_Recharge/Btn_Get"));
+    }
+
+    [IsolatedFact]
     public void A_custom_pack_is_sold_only_once_its_slots_are_chosen_and_grants_the_choice()
     {
         const string Card = "Panel_OptionalGift/ListContent/0";

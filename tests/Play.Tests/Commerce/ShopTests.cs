@@ -105,6 +105,22 @@ public sealed class ShopTests : Shopper
     }
 
     [IsolatedFact]
+    public void A_timed_box_that_ended_out_of_view_leaves_the_shop_as_it_scrolls_in()
+    {
+        Show(ShopModelType.GiftTyro);
+        ShopServices.Instance.SyncWeb_BoxTime([new() { itemId = 1030, endTime = TimeHelper.ClientNowSeconds() + 2 }]);
+        Game.Run(3.5f);
+        // Not drawn yet: only drawing it finds that it has ended, and refreshes the shop in the midst.
+        Assert.Empty(Game.WaitFor<ListView>("Panel_Shop/ListShop").Items.OfType<Com_ShopBoxTime>());
+
+        Game.WaitFor<UIShopController>("Panel_Shop").JumpShopModel(ShopModelType.BoxTime);
+        Game.Run(1);
+
+        Assert.False(Game.Shows("Com_ShopBoxTime"));
+        Assert.True(Game.Shows("Com_ShopBoxGeneral"));
+    }
+
+    [IsolatedFact]
     public void A_cancelled_payment_and_a_pack_of_an_uncleared_chapter_say_why_nothing_was_bought()
     {
         Show(ShopModelType.GiftTyro);

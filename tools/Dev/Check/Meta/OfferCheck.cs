@@ -70,6 +70,11 @@ public sealed class OfferCheck : IContentCheck
         {
             content.Require(pass.WarName.Count == Months, pass, "WarName has a name for each month.");
             content.Require(
+                pass.Price.Count > 0 && pass.Price_CN.Count == pass.Price.Count,
+                pass,
+                "The pass has a Price, and Price_CN must be as long as Price."
+            );
+            content.Require(
                 pass.PayGet.Split('|').Select(perk => RowRules.Numbers(perk, '_')).ToList() is [[_, _], [_, _]],
                 pass,
                 "PayGet is two perks, each key_value."

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>Two tiers of spending, each of which pays a reward a day once it is reached.</summary>
-public sealed class UIRechargeController : BaseUi
+public sealed class UIRechargeController : BaseUi, INewDayUpdateUI
 {
     const int PaidText = 114068;
     const int NotActivePage = 0;
