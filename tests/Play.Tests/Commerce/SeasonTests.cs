@@ -8,6 +8,7 @@ public sealed class SeasonTests : Shopper
     public void The_pass_pays_its_free_track_sells_a_level_and_opens_the_paid_track_for_cash()
     {
         Game.Click("Panel_Home/Btn_BattlePass");
+        Assert.True(Game.Shows("Panel_BattlePass/Graph_Stars"));
         var (gems, gold) = (Gems, Held((int)GoodsId.Gold));
         DoubleClick("List_Rewards/0/Btn_Low");
         Collect();

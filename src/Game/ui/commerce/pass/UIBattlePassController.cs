@@ -121,11 +121,22 @@ public sealed class UIBattlePassController : BaseUi, IUpdateTime, IBattlePassVie
         )
         {
             HideLevelUp();
+            SetEffect();
             return;
         }
         if (btn_BuyLevel.Parent != next)
             next.Add(btn_BuyLevel);
         btn_BuyLevel.Position = new(next.Width / 2, 0);
         btn_BuyLevel.Title = $"{Pass.GetLevelUpNeedCoin()}";
+        SetEffect();
+    }
+
+    /// <summary>Shows the stars while a row past the first is in view, not counting the bank.</summary>
+    void SetEffect()
+    {
+        var rows = list_Rewards.Items.Count;
+        if (rows > 0 && list_Rewards.Items.Max(list_Rewards.IndexOf) == Pass.LastShowCount)
+            rows--;
+        Content.Get<Graph>("Graph_Stars").Visible = rows > 1;
     }
 }
