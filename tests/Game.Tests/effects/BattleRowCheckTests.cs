@@ -50,13 +50,15 @@ public sealed class BattleRowCheckTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_boss_that_never_dies_is_reported_outside_a_rank_season(bool isSeason, bool isReported)
+    [InlineData("Id=1 ChapterId=20021", "", false)]
+    [InlineData("", "", true)]
+    [InlineData("Id=1 ChapterId=20021", "Id=1 BossID=156", true)]
+    public void A_boss_that_never_dies_is_reported_outside_a_rank_season(string season, string floor, bool isReported)
     {
         Write<MonsterConfig>("Id=156 MonsterType=2");
         Write<ChapterConfig>("Id=20021 Index=121 Boss=156 HasChild=false");
-        Write<SeasonConfig>(isSeason ? ["Id=1 ChapterId=20021"] : []);
+        Write<SeasonConfig>(season == "" ? [] : [season]);
+        Write<TrialTowerConfig>(floor == "" ? [] : [floor]);
 
         var problems = ContentAudit.Check(repository.Path, [new BossCheck()]);
 
