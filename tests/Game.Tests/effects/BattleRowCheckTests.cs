@@ -50,6 +50,22 @@ public sealed class BattleRowCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Id=1 ChapterId=20021", "", false)]
+    [InlineData("", "", true)]
+    [InlineData("Id=1 ChapterId=20021", "Id=1 BossID=156", true)]
+    public void A_boss_that_never_dies_is_reported_outside_a_rank_season(string season, string floor, bool isReported)
+    {
+        Write<MonsterConfig>("Id=156 MonsterType=2");
+        Write<ChapterConfig>("Id=20021 Index=121 Boss=156 HasChild=false");
+        Write<SeasonConfig>(season == "" ? [] : [season]);
+        Write<TrialTowerConfig>(floor == "" ? [] : [floor]);
+
+        var problems = ContentAudit.Check(repository.Path, [new BossCheck()]);
+
+        Assert.Equal(isReported, problems.Any(found => $"{found}".Contains("never dies")));
+    }
+
+    [Theory]
     [InlineData(1, false)]
     [InlineData(2, true)]
     public void A_kind_counts_as_used_only_if_a_chapter_can_offer_it(int group, bool isReported)

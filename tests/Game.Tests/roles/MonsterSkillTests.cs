@@ -4,8 +4,27 @@ namespace Caromancer.Game.Tests;
 public sealed class MonsterSkillTests : SkillArena
 {
     const int Beetle = 102;
+    const int Ghost = 105;
     const int Mummy = 112;
     const int FreezeBuff = 1102;
+
+    [IsolatedFact]
+    public void A_group_takes_its_slots_in_turn_and_a_chain_ends_once_after_its_last_skill()
+    {
+        var ghost = Spawn(Ghost);
+        var group = new SkillGroup();
+        group.InitSkills(ghost, ["5_0|99|17", "0"]);
+        var ends = 0;
+
+        group.ReleaseSkill(() => ends++);
+        Assert.Equal((true, 0), (ghost.HideState, ends));
+        RunUntil(() => ends == 1);
+        group.ReleaseSkill(() => ends++);
+        group.ReleaseSkill(() => ends++);
+
+        Assert.Equal((3, 3, 0), (group.SkillCount, ends, group.SkillIndex));
+        Assert.Throws<FormatException>(() => new SkillGroup().InitSkills(ghost, ["1_x"]));
+    }
 
     [IsolatedTheory]
     [InlineData(130, "BCD:500", 100)] // explodes

@@ -1,7 +1,7 @@
 namespace Caromancer.Game;
 
 /// <summary>Something that the hero throws and that strikes when it arrives.</summary>
-public sealed class MoveToTarget : UpdateEffect
+public sealed class MoveToTarget : NorUpdateEffect
 {
     const float Speed = 10;
 
@@ -14,7 +14,7 @@ public sealed class MoveToTarget : UpdateEffect
         var step = Speed * BattleDelta;
         var arrives = way.Length() <= step;
         position = arrives ? destination : position + Vector2.Normalize(way) * step;
-        Effect?.SetPostion(position);
+        SetVfxPos();
         if (arrives)
             Complete();
     }
@@ -23,6 +23,11 @@ public sealed class MoveToTarget : UpdateEffect
     {
         destination = Parent.EffectPos;
         position = Parent.EffectOwner.ElementEffectOwer?.Position ?? destination;
+        SetVfxPos();
+    }
+
+    protected override void SetVfxPos()
+    {
         Effect?.SetPostion(position);
         if (position != destination)
             Effect?.EffectObject?.Up = Vector2.Normalize(destination - position);

@@ -47,3 +47,10 @@ public abstract class UpdateEffect : ElementEffectVFXBase
         onComplete?.Invoke();
     }
 }
+
+/// <summary>A visual whose particle effect travels with it.</summary>
+public abstract class NorUpdateEffect : UpdateEffect
+{
+    /// <summary>Puts the particle effect where the visual now is.</summary>
+    protected abstract void SetVfxPos();
+}

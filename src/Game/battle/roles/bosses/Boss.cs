@@ -8,9 +8,13 @@ public partial class Boss : Monster
     const float DamageTextScale = 0.5f;
     static readonly int[] DeathSounds = [13005, 13006, 13007];
 
-    float topY;
-
     public override BaseCellType BaseType => BaseCellType.Boss;
+
+    /// <summary>The top of its outline above its centre, or 0.</summary>
+    public float TopY { get; private set; }
+
+    /// <summary>The bottom of its outline below its centre, or 0.</summary>
+    public float BottomY { get; private set; }
 
     /// <summary>The units that stood where the boss is landing.</summary>
     public List<CellBase> MoveTargetCells { get; } = [];
@@ -73,7 +77,7 @@ public partial class Boss : Monster
     public override void ShowDamage(float amount, Color color, ElementType type) =>
         HpSlider.ShowDamage(amount, color, type, DamageTextScale);
 
-    public override float GetTopY() => Position.Y + topY + Collider.Offset.Y;
+    public override float GetTopY() => Position.Y + TopY + Collider.Offset.Y;
 
     protected override void SetPropertity() =>
         Propertity = PropertityServices.Instance.GetBossPropertity(Config, BirthLevel);
@@ -122,7 +126,8 @@ public partial class Boss : Monster
     {
         if (Collider is not PolygonCollider outline)
             return;
-        topY = MathF.Max(0, outline.Points.Max(point => point.Y));
-        HalfSize = (topY - MathF.Min(0, outline.Points.Min(point => point.Y))) / 2;
+        TopY = MathF.Max(0, outline.Points.Max(point => point.Y));
+        BottomY = MathF.Min(0, outline.Points.Min(point => point.Y));
+        HalfSize = (TopY - BottomY) / 2;
     }
 }

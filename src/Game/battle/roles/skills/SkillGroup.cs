@@ -9,7 +9,10 @@ public sealed class SkillGroup
 
     /// <summary>The slot that is released next.</summary>
     public int SkillIndex { get; set; }
-    public bool HasSkill => slots.Count > 0;
+
+    /// <summary>The number of slots.</summary>
+    public int SkillCount => slots.Count;
+    public bool HasSkill => SkillCount > 0;
 
     /// <summary>Reads a column such as "1|12_1": slots divided by "|", each a chain divided by "_".</summary>
     public static IEnumerable<SkillType[]> Parse(IEnumerable<string> column) =>
@@ -34,7 +37,7 @@ public sealed class SkillGroup
         if (!HasSkill)
             return;
         var chain = slots[SkillIndex];
-        SkillIndex = (SkillIndex + 1) % slots.Count;
+        SkillIndex = (SkillIndex + 1) % SkillCount;
         ReleaseFrom(chain, 0, onSkillEnd);
     }
 
