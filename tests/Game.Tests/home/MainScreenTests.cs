@@ -1,5 +1,6 @@
 using Caromancer.Engine;
 using Caromancer.Engine.Ui;
+using Tellmar;
 
 namespace Caromancer.Game.Tests;
 
@@ -109,5 +110,19 @@ public sealed class MainScreenTests : HomeGame
         Click("Panel_BuyEnergy/Btn_BuyExpend");
 
         Assert.Equal(requests, Server.RequestsTo("buyEnergy").Count);
+    }
+
+    [IsolatedFact]
+    public void A_building_takes_the_behaviour_that_its_row_names_and_any_other_is_plain()
+    {
+        StartAt(1);
+        OpenMain(MainMenuType.Home);
+
+        var cat = ConfigService.sharedInstance.GetAll<BuildingConfig>().Single(row => row.ResName == "cat");
+        Assert.IsType<BehaviourBuilding<CatBehaviour>>(Find($"Panel_Home/{cat.Id}")!.Data);
+        Assert.All(
+            (string[])["", nameof(BuildBehaviour), "DogBehaviour"],
+            name => Assert.Null(BuildBehaviour.NewBuilding(name, _ => { }))
+        );
     }
 }

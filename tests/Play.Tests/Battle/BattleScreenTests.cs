@@ -105,6 +105,34 @@ public sealed class BattleScreenTests
     }
 
     [IsolatedFact]
+    public void A_kind_of_monster_is_introduced_once_and_not_at_all_when_it_entered_unannounced()
+    {
+        using var game = AtSecondShot();
+        var kinds = MonsterServices
+            .Instance.CurMonsters.Where(monster => monster.MonsterType != MonsterType.Boss)
+            .DistinctBy(monster => monster.Config.Id)
+            .ToList();
+        Assert.True(kinds.Count >= 2);
+        // A new showing of the screen has introduced nobody yet.
+        UIServices.Instance.CloseWindow(UiEnum.Panel_Battle);
+        UIServices.Instance.OpenBattle(0, BattleTipDataType.Level);
+        game.RunUntil(() => !game.Shows("Panel_MonsterComeStage"), seconds: 5);
+
+        Assert.False(Enters(kinds[0], newAdd: false));
+        Assert.False(Enters(kinds[0], newAdd: true));
+        Assert.True(Enters(kinds[1], newAdd: true));
+        game.RunUntil(() => !game.Shows("Panel_MonsterComeStage"), seconds: 5);
+        Assert.False(Enters(kinds[1], newAdd: true));
+
+        bool Enters(Monster monster, bool newAdd)
+        {
+            EventServices.Broadcast(CustomEventType.MonsterEnterWorld, monster, newAdd);
+            game.Run(0.1f);
+            return game.Shows("Panel_MonsterComeStage");
+        }
+    }
+
+    [IsolatedFact]
     public void The_wheel_stops_with_its_prize_under_the_pointer()
     {
         using var game = AtSecondShot();

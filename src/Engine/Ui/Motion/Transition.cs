@@ -93,6 +93,10 @@ public sealed class Transition
         hooks[name] = action;
     }
 
+    /// <summary>When the playhead reaches a hook, in seconds from the start; null for a hook it doesn't have.</summary>
+    public float? HookTime(string name) =>
+        cues.FindIndex(cue => cue.Hook == name) is >= 0 and var i ? cues[i].Time : null;
+
     internal static void StepAll(float seconds)
     {
         for (int i = 0, count = running.Count; i < count; i++)

@@ -24,6 +24,8 @@ public sealed class BuildingConfig : IConfig
 
     [RowOf<HintConfig>]
     public int HintId { get; init; }
+
+    /// <summary>The name of the behaviour class that the building runs, or empty.</summary>
     public string Behaviour { get; init; } = "";
 }
 

@@ -46,6 +46,11 @@ public sealed class HomeCheck : IContentCheck
             building,
             "A badge needs both Hint and HintId."
         );
+        content.Require(
+            building.Behaviour == "" || BuildBehaviour.Names.Contains(building.Behaviour),
+            building,
+            $"Behaviour: it is empty or one of {string.Join(", ", BuildBehaviour.Names)}."
+        );
         if (building.Decorate == "")
             return;
         RequireEffect(content, building, building.Decorate);

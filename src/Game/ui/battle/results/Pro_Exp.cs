@@ -3,7 +3,7 @@ namespace Caromancer.Game;
 /// <summary>The player's level and experience on a result screen.</summary>
 public sealed class Pro_Exp(ProgressBar bar)
 {
-    const float FillSeconds = 1.5f;
+    public const float FillSeconds = 1.5f;
     const int StartSound = 11021;
     const int FillSound = 11027;
 

@@ -63,7 +63,12 @@ public abstract class SettleScreen(int shareId) : BaseUi
         btn_Share.Show(false);
     }
 
-    void CallExpTransitionCom() => expProTransCom?.Invoke();
+    void CallExpTransitionCom()
+    {
+        var then = expProTransCom;
+        expProTransCom = null;
+        then?.Invoke();
+    }
 
     void SetAward()
     {

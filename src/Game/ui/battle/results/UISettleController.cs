@@ -63,7 +63,7 @@ public sealed partial class UISettleController() : SettleScreen(ShareId)
         if (SDKHelper.Instance.HaveCollectUI(0))
             UIServices.Instance.SetCheckPanel(false, WaitOpenUIType.Collect, 0);
         GameController.Instance.BackMain(
-            battleType == BattleType.Main ? MainMenuType.MainBattle : MainMenuType.Acticity
+            battleType is BattleType.Main or BattleType.N ? MainMenuType.MainBattle : MainMenuType.Acticity
         );
         base.DoClosePanel_Derive();
     }

@@ -35,8 +35,12 @@ public sealed class TopBar
 
     public TopBarItemBase GetItem(GoodsId goods) => items[goods];
 
+    /// <summary>The layout last applied.</summary>
+    public TopBarStatus CurStatus { get; private set; }
+
     public void SetStatus(TopBarStatus status)
     {
+        CurStatus = status;
         energy.Com.Visible = status == TopBarStatus.Status1;
         GetItem(GoodsId.TalentMat).Com.Visible = status == TopBarStatus.Status2;
         foreach (var slot in items.Values.Where(slot => slot.Com.Visible))

@@ -10,26 +10,43 @@ public enum BuildingFunction
 }
 
 /// <summary>An animated building of the home scene, which reacts to a tap.</summary>
-public sealed class Building
+public class Building
 {
     /// <summary>The bone that carries a building's effect.</summary>
     public const string EffectBone = "texiao";
 
-    readonly SceneObject? model;
-    readonly Rig? rig;
+    readonly Action<Building> onClick;
+    SceneObject? model;
+    Rig? rig;
 
-    public Building(BuildingConfig config, Action<Building> onClick)
+    public Building(Action<Building> onClick)
+    {
+        this.onClick = onClick;
+        Build = (Button)UiPackage.Create(UIHelper.Main + "Btn_Building");
+        Build.Data = this;
+        Build.Clicked.Add(OnClick);
+    }
+
+    public BuildingConfig Config { get; private set; } = null!;
+    public Button Build { get; }
+
+    public static SceneObject? NewEffect(string name) =>
+        ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.HomeEffect), name);
+
+    /// <summary>Makes the building for a row: with the behaviour that the row names, or a plain one.</summary>
+    public static Building Create(BuildingConfig config, Action<Building> onClick)
+    {
+        var building = BuildBehaviour.NewBuilding(config.Behaviour, onClick) ?? new Building(onClick);
+        building.Init(config);
+        return building;
+    }
+
+    public virtual void Init(BuildingConfig config)
     {
         Config = config;
-        Build = (Button)UiPackage.Create(UIHelper.Main + "Btn_Building");
         (Build.Name, Build.Size) = ($"{config.Id}", config.Size);
         Build.SetPivot(config.Pivot.X, config.Pivot.Y, isAnchor: true);
         Build.Position = config.Position;
-        Build.Clicked.Add(() =>
-        {
-            rig?.Play(config.ClickAnim).OnComplete = Idle;
-            onClick(this);
-        });
         ShowName(config.Name);
 
         model = ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.Buildings), config.ResName);
@@ -41,19 +58,21 @@ public sealed class Building
             NewEffect(config.Decorate)?.SetParent(bone, keepWorld: false);
     }
 
-    public BuildingConfig Config { get; }
-    public Button Build { get; }
+    public virtual void Update() { }
 
-    public static SceneObject? NewEffect(string name) =>
-        ResourcesService.Instance.GetSceneObject(nameof(AssetsBundles.HomeEffect), name);
-
-    public void Leave()
+    public virtual void Leave()
     {
         Build.Dispose();
         model?.Destroy();
     }
 
     static bool IsEffectBone(SceneObject node) => node.Name == EffectBone;
+
+    void OnClick()
+    {
+        rig?.Play(Config.ClickAnim).OnComplete = Idle;
+        onClick(this);
+    }
 
     void Idle() => rig?.Play(Config.IdleAnim, loop: true);
 

@@ -80,7 +80,7 @@ public sealed class HomeScene
 
     void AddBuilding(BuildingConfig row)
     {
-        var building = new Building(row, OnClickBtn_Building);
+        var building = Building.Create(row, OnClickBtn_Building);
         buildings.Add(building);
         buildingRoot.Add(building.Build);
         if (row.Hint == "" || row.HintId <= 0)
