@@ -59,6 +59,27 @@ public sealed class ActivityTests : MetaGame
         Assert.Equal(2, activity.HaveJoinCount);
     }
 
+    [IsolatedTheory]
+    [InlineData(new[] { 7, 8 }, new[] { 7, 8 })]
+    [InlineData(new[] { 7, 99, 8 }, new[] { 7 })]
+    public void A_challenge_shows_its_buffs_up_to_one_the_tables_do_not_know(int[] sent, int[] shown)
+    {
+        Table<ChallengeDayConfig>("Id=1", "Id=2 Difficulty=1");
+        Table<BuffShowUiConfig>("Id=7", "Id=8");
+        At(0, "ActivityType=3");
+        Assert.Empty(ActivityServices.Instance.GetBuff_Challenge(onBallte: false));
+
+        Player.SyncWeb_ChallengeMeg(
+            new()
+            {
+                configId = 2,
+                bufferPS = [new() { configId = 1, bufferIds = [8] }, new() { configId = 2, bufferIds = [.. sent] }],
+            }
+        );
+
+        Assert.Equal(shown, ActivityServices.Instance.GetBuff_Challenge(onBallte: false).Select(buff => buff.Id));
+    }
+
     ActivityDataBase At(int seconds, string row)
     {
         Table<ActivityConfig>($"Id=1 {Evenings} {row}");

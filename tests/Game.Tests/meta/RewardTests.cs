@@ -103,6 +103,20 @@ public sealed class RewardTests : MetaGame
         Assert.Equal((true, false), (shop.HaveBuyRecord(1), shop.HaveBuyRecord(2)));
     }
 
+    [IsolatedFact]
+    public void Gift_packs_come_from_the_login_and_a_new_day_only_updates_their_counters()
+    {
+        Table<GiftConfig>("Id=1 Type=1", "Id=2 Type=2", "Id=3 Type=1");
+        Start();
+        var gifts = GiftServices.Instance;
+
+        gifts.InitGift([new() { configId = 2 }, new() { configId = 99 }, new() { configId = 1, adCount = 1 }]);
+        gifts.RefreshGift([new() { configId = 1, adCount = 2 }, new() { configId = 3, adCount = 1 }]);
+
+        Assert.Equal([2, 1], gifts.Gifts.Keys);
+        Assert.Equal((1, 2), (Assert.Single(gifts.DayGift).Config.Id, gifts.DayGift[0].adCount));
+    }
+
     void StartPass(int level)
     {
         Table<WarBaseConfig>("Id=1 WarName=1|2|3|4 PayGet=1_20|2_15 BonusCoef=0.1");

@@ -39,16 +39,18 @@ public sealed class ActivityServices : Singleton<ActivityServices>
     public List<BuffShowUiConfig> GetBuff_Challenge(bool onBallte)
     {
         var chosen = onBallte ? BattleServices.Instance.SelectChallengeDayConfig : Player.SelectChallengeDayConfig;
-        if (chosen is not null)
-            return
-            [
-                .. (GetChallengeMeg(chosen.Id, onBallte)?.ShowBuff ?? []).Select(
-                    ConfigService.sharedInstance.Require<BuffShowUiConfig>
-                ),
-            ];
-
-        LogHelper.LogError("数据错误:GetBuff_Challenge");
-        return [];
+        var ids = chosen is null ? null : GetChallengeMeg(chosen.Id, onBallte)?.ShowBuff ?? [];
+        // The server names the buffs, so one that the tables lack ends the list rather than the battle.
+        List<BuffShowUiConfig> buffs =
+        [
+            .. (ids ?? [])
+                .Select(ConfigService.sharedInstance.Get<BuffShowUiConfig>)
+                .TakeWhile(buff => buff is not null)
+                .OfType<BuffShowUiConfig>(),
+        ];
+        if (ids is null || buffs.Count < ids.Count)
+            LogHelper.LogError("数据错误:GetBuff_Challenge");
+        return buffs;
     }
 
     public BoxStateType GetBoxAwardState_Challenge(int index) =>

@@ -27,7 +27,13 @@ public sealed class GiftServices : Singleton<GiftServices>
     {
         Gifts.Clear();
         foreach (var pack in packs ?? [])
-            Gifts[pack.configId] = new GameGift(ConfigService.sharedInstance.Require<GiftConfig>(pack.configId));
+        {
+            // A pack that the tables do not know could be neither shown nor bought, and must not stop the login.
+            if (ConfigService.sharedInstance.Get<GiftConfig>(pack.configId) is { } row)
+                Gifts[pack.configId] = new GameGift(row);
+            else
+                LogHelper.LogError($"The server offers gift pack {pack.configId}, which has no row.");
+        }
         RefreshGift(packs);
     }
 

@@ -11,6 +11,9 @@ public sealed partial class TaskService
 
     public void CheckTaskMaxValue(TaskType type, int code, int maxValue)
     {
+        // Told once for each type until the next login, which builds the lists again.
+        if (RunTaskData.TryAdd(type, []))
+            LogHelper.LogError($"没有找到该类型的数据：{type}");
         Count(
             type,
             code,
@@ -18,8 +21,6 @@ public sealed partial class TaskService
             counter => counter.UpdateValue(maxValue),
             task => task.CheckMaxValue(code, maxValue)
         );
-        if (!RunTaskData.ContainsKey(type))
-            LogHelper.LogError($"没有找到该类型的数据：{type}");
     }
 
     /// <summary>Counts goods that a reply has taken from the player.</summary>
