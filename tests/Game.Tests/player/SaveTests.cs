@@ -56,6 +56,22 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(1, Log.Count(LogLevel.Error));
     }
 
+    [IsolatedTheory]
+    [InlineData("5c1e9a47d0b3f8626e7a94c1b05d38")]
+    [InlineData("5c1e9a47d0b3f8626e7a94c1b05d38ef5c1e9a47d0b3f8626e7a94c1b05d38ef")]
+    [InlineData("5c1e9a47d0b3f8626e7a94c1b05d38eg")]
+    public void A_wrong_key_setting_stops_the_start_and_leaves_the_save_alone(string key)
+    {
+        var path = folder.Write(SystemSave, StringHelper.Encode("{\"volume\": 3}"));
+        Settings.Set("SaveKey", key);
+
+        var error = Assert.Throws<InvalidOperationException>(() => DataSaveHelper.LoadData(LocalDataType.System));
+
+        Assert.DoesNotContain(key, error.Message);
+        Assert.True(File.Exists(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.damaged*"));
+    }
+
     [IsolatedFact]
     public void A_write_that_fails_leaves_the_old_save_whole()
     {

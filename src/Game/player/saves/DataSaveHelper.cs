@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Caromancer.Game;
@@ -11,8 +13,11 @@ public static partial class DataSaveHelper
     static long? loadedAccount;
     static int accountChanges;
 
+    /// <exception cref="InvalidOperationException">The key setting is wrong; no file is touched.</exception>
     public static void LoadData(LocalDataType localDataType)
     {
+        // Before the first write too, and never taken for a damaged file.
+        StringHelper.CheckSaveKey();
         if (localDataType == LocalDataType.Player && loadedAccount != PlayerDataServices.Instance.AccountId)
         {
             loadedAccount = PlayerDataServices.Instance.AccountId;
@@ -70,11 +75,14 @@ public static partial class DataSaveHelper
                 ) as JsonObject
                 ?? throw new FormatException("The document is not a JSON object.");
         }
-        catch (Exception error)
+        catch (Exception error) when (IsUnusable(error))
         {
             LogHelper.LogError($"The save file {path} is unusable: {error.Message}");
             files.SetAside(path);
             return [];
         }
     }
+
+    static bool IsUnusable(Exception error) =>
+        error is FormatException or CryptographicException or JsonException || Storage.IsFileError(error);
 }
