@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Caromancer.App;
 
 /// <summary>Looks the packed content over at the start, so that a broken copy says so and doesn't fail in mid-game.</summary>
@@ -10,13 +8,10 @@ public static class Installation
     {
         try
         {
-            using var versions = JsonDocument.Parse(Bundle.ReadVersionFile(Path.Combine(assetFolder, "Version.txt")));
-            foreach (var bundle in versions.RootElement.EnumerateArray())
-                Bundle.Open(
-                    Path.Combine(assetFolder, $"{bundle.GetProperty("AssetName")}_{bundle.GetProperty("AssetHash")}")
-                );
+            foreach (var bundle in VersionFile.Read(Path.Combine(assetFolder, VersionFile.Name)))
+                Bundle.Open(Path.Combine(assetFolder, bundle.FileName));
         }
-        catch (Exception error) when (error is ContentException or JsonException)
+        catch (ContentException error)
         {
             throw new StartupException(
                 $"Caromancer's files are incomplete; build or copy it again. {error.Message}",

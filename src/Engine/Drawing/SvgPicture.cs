@@ -18,8 +18,7 @@ public sealed class SvgPicture : Picture
     {
         this.file = file;
         this.source = source;
-        var box = ContentValue.Numbers(file.Xml.Read<string>("viewBox"));
-        Size = new Vector2(box[2], box[3]);
+        Size = SizeOf(file.Xml);
     }
 
     public override Vector2 Size { get; }
@@ -33,13 +32,15 @@ public sealed class SvgPicture : Picture
         return picture;
     }
 
-    /// <summary>A drawing that is no part of the content; null when it is malformed.</summary>
+    /// <summary>A drawing that is no part of the content, read at once; null when it is malformed or can't be drawn.</summary>
     internal static SvgPicture? TryParse(string text)
     {
         var file = new ContentFile("download.svg", text);
         try
         {
-            return new SvgPicture(file, () => new XElement(file.Xml));
+            var picture = new SvgPicture(file, () => new XElement(file.Xml));
+            picture.Prepare();
+            return picture;
         }
         catch (ContentException)
         {
@@ -106,6 +107,22 @@ public sealed class SvgPicture : Picture
     {
         var fit = first + last > end - start ? (end - start) / (first + last) : 1;
         (lines[0], lines[1], lines[2], lines[3]) = (start, start + first * fit, end - last * fit, end);
+    }
+
+    // Its width and height are those of the view box: "0 0 120 80".
+    static Vector2 SizeOf(XElement root)
+    {
+        var box = root.Read<string>("viewBox").Split([' ', ',', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var size =
+            box is [_, _, var width, var height]
+            && float.TryParse(width, out var x)
+            && float.TryParse(height, out var y)
+                ? new Vector2(x, y)
+                : default;
+        return size is { X: > 0 and < float.PositiveInfinity, Y: > 0 and < float.PositiveInfinity }
+            ? size
+            : throw root.Attribute("viewBox")!
+                .Problem("The view box must be four numbers, with a width and a height above 0.");
     }
 
     SKSvg Record()

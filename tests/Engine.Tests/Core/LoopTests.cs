@@ -57,6 +57,29 @@ public class LoopTests
     }
 
     [IsolatedFact]
+    public void A_task_takes_its_first_step_at_once_and_tests_its_condition_from_the_next_frame_on()
+    {
+        var ready = false;
+        Witnessed("a").StartTask(Steps());
+        story.Add("started");
+        World.RunFrame(0.005f);
+        story.Add("not yet");
+        ready = true;
+        World.RunFrame(0.005f);
+
+        Assert.Equal(["a create", "first step", "started", "a start", "not yet", "ready"], story.Where(IsNoFrame));
+
+        IEnumerator Steps()
+        {
+            story.Add("first step");
+            yield return Wait.Until(() => ready);
+            story.Add("ready");
+        }
+
+        static bool IsNoFrame(string line) => !line.EndsWith(" frame");
+    }
+
+    [IsolatedFact]
     public void Reparenting_keeps_the_world_position_and_takes_on_the_parents_activity()
     {
         var parent = new SceneObject("Parent")

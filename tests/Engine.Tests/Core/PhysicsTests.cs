@@ -10,6 +10,18 @@ public class PhysicsTests
     // Of the blocks in cells of 1: wide gaps, gaps narrower than a ball, and flush seams.
     static readonly float[] Sides = [0.8f, 0.97f, 1];
 
+    // Obstacles that are turned, moved off their object's centre, or concave.
+    static readonly Func<Collider>[] Shapes =
+    [
+        () => new BoxCollider { Size = new(0.6f, 0.3f), Offset = new(0.1f, 0.05f) },
+        () => new PolygonCollider { Points = [new(-0.4f, -0.3f), new(0.4f, -0.3f), new(0, 0.4f)] },
+        () =>
+            new PolygonCollider
+            {
+                Points = [new(-0.4f, -0.4f), new(0.4f, -0.4f), new(0.4f, 0.4f), new(0, 0), new(-0.4f, 0.4f)],
+            },
+    ];
+
     [IsolatedFact]
     public void No_ball_escapes_tunnels_or_slows_on_any_board()
     {
@@ -21,29 +33,62 @@ public class PhysicsTests
         boards.Sample(
             (filled, angles, side) =>
             {
-                var board = new SceneObject("Board");
-                foreach (var outwards in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
-                    Box(outwards * 3.05f, Vector2.Abs(outwards) * -6.9f + new Vector2(7), board);
+                var board = WalledBoard();
                 var blocks = Enumerable
                     .Range(0, filled.Length)
                     .Where(cell => filled[cell])
                     .Select(cell => Box(new Vector2(cell % 6 - 2.5f, 2.5f - cell / 6), new Vector2(side), board).Bounds)
                     .ToList();
-                var balls = angles
-                    .Select(angle => Ball(new Vector2(0.3f, -2.6f), Vectors.AtAngle(angle) * Speed, board).Body)
-                    .ToList();
+                Fly(
+                    board,
+                    new(0.3f, -2.6f),
+                    angles,
+                    150,
+                    at => Assert.DoesNotContain(blocks, block => block.Contains(at))
+                );
+            },
+            iter: 150,
+            threads: 1
+        );
+    }
 
-                for (var step = 0; step < 150; step++)
-                {
-                    Physics.Step();
-                    foreach (var ball in balls)
+    [IsolatedFact]
+    public void No_ball_escapes_enters_or_slows_among_turned_boxes_and_polygons()
+    {
+        var boards = Gen.Select(
+            Gen.Select(
+                Gen.Float[-2.4f, 2.4f],
+                Gen.Float[-2, 2.4f],
+                Gen.Float[0, 360],
+                Gen.Int[0, Shapes.Length - 1]
+            ).Array[10],
+            Gen.Float[0, 360].Array[8]
+        );
+        boards.Sample(
+            (obstacles, angles) =>
+            {
+                var board = WalledBoard();
+                var solids = obstacles
+                    .Select(each =>
                     {
-                        Assert.True(new Rect(-3, -3, 6, 6).Contains(ball.Owner.Position), "escaped");
-                        Assert.DoesNotContain(blocks, block => block.Contains(ball.Owner.Position));
-                        Assert.Equal(Speed, ball.Velocity.Length(), 0.01f);
-                    }
-                }
-                board.DestroyNow();
+                        var (x, y, turn, shape) = each;
+                        var placed = Place(new(x, y), board);
+                        placed.LocalRotation = turn;
+                        return placed.Add(Shapes[shape]());
+                    })
+                    .ToList();
+                // Bounces leave a ball a hair's breadth off the surface, never deeper than the solver's slop.
+                Fly(
+                    board,
+                    new(0, -2.9f),
+                    angles,
+                    200,
+                    at =>
+                        Assert.DoesNotContain(
+                            solids,
+                            solid => Vector2.Distance(solid.ClosestPoint(at), at) < Radius - 0.0025f
+                        )
+                );
             },
             iter: 150,
             threads: 1
@@ -105,6 +150,37 @@ public class PhysicsTests
     }
 
     [IsolatedFact]
+    public void A_listener_may_redirect_a_ball_or_pool_it_and_its_next_flight_bounces_afresh()
+    {
+        Box(new(0, 1), new(4, 0.5f));
+        var (turned, pooled) = (Ball(Vector2.Zero, new(0, Speed)), Ball(new(1, 0), new(0, Speed)));
+        turned.OnContact = () => turned.Body.Velocity = new(Speed, 0);
+        pooled.OnContact = () => pooled.Owner.SetActive(false);
+
+        for (var step = 0; step < 3; step++)
+            Physics.Step();
+        (pooled.OnContact, pooled.Body.Velocity) = (null, new(0, Speed));
+        pooled.Owner.Teleport(new(1, 0));
+        pooled.Owner.SetActive(true);
+        for (var step = 0; step < 3; step++)
+            Physics.Step();
+
+        Assert.Equal(0.73f, turned.Owner.Position.Y, 0.01f);
+        Assert.Equal(["bounced at 0.75 going -27", "bounced at 0.75 going -27"], pooled.Contacts);
+    }
+
+    [IsolatedFact]
+    public void The_closest_point_lies_on_a_turned_and_offset_outline_or_is_the_point_itself_inside()
+    {
+        var box = Box(new(1, 1), new(2, 1));
+        box.Offset = new(1, 0);
+        box.Owner.LocalRotation = 90;
+
+        Assert.Equal(new Vector2(1.5f, 3), Vector2.Round(box.ClosestPoint(new(1.5f, 5)) * 100) / 100);
+        Assert.Equal(new Vector2(1.2f, 2), box.ClosestPoint(new(1.2f, 2)));
+    }
+
+    [IsolatedFact]
     public void A_slanted_polygon_turns_a_ball_aside_unless_it_is_kinematic_or_of_an_ignored_layer()
     {
         Place(new(0, 1), null).Add(new PolygonCollider { Points = [new(-1, 1), new(1, 1), new(-1, -1)] });
@@ -134,6 +210,31 @@ public class PhysicsTests
 
         Assert.Equal(new RayHit(near, new(0, 1.5f), new(0, -1), 1.5f), Physics.Raycast(default, Vector2.UnitY, 8));
         Assert.Same(far, Physics.Raycast(default, Vector2.UnitY, 8, Layers.Mask("Far")).Collider);
+    }
+
+    static SceneObject WalledBoard()
+    {
+        var board = new SceneObject("Board");
+        foreach (var outwards in (Vector2[])[new(1, 0), new(-1, 0), new(0, 1), new(0, -1)])
+            Box(outwards * 3.05f, Vector2.Abs(outwards) * -6.9f + new Vector2(7), board);
+        return board;
+    }
+
+    /// <summary>Shoots a ball each way from one place and checks them all after every step; then clears the board.</summary>
+    static void Fly(SceneObject board, Vector2 start, float[] angles, int steps, Action<Vector2> checkPlace)
+    {
+        var balls = angles.Select(angle => Ball(start, Vectors.AtAngle(angle) * Speed, board).Body).ToList();
+        for (var step = 0; step < steps; step++)
+        {
+            Physics.Step();
+            foreach (var ball in balls)
+            {
+                Assert.True(new Rect(-3, -3, 6, 6).Contains(ball.Owner.Position), "escaped");
+                checkPlace(ball.Owner.Position);
+                Assert.Equal(Speed, ball.Velocity.Length(), 0.01f);
+            }
+        }
+        board.DestroyNow();
     }
 
     static BoxCollider Box(Vector2 centre, Vector2 size, SceneObject? parent = null) =>

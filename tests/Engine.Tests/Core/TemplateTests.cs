@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Caromancer.Engine.Tests;
 
 public class TemplateTests
@@ -109,6 +111,21 @@ public class TemplateTests
     [InlineData("<object>\n</objet>")]
     public void A_malformed_template_is_refused_with_its_file_and_line(string template) =>
         Assert.StartsWith("sample.xml:2: ", Assert.Throws<ContentException>(() => Copy(template)).Message);
+
+    [IsolatedTheory]
+    [InlineData("0 0 8")]
+    [InlineData("0 0 eight 8")]
+    [InlineData("0 0 8 0")]
+    [InlineData("0 0 8 Infinity")]
+    public void A_drawing_without_a_sound_view_box_is_refused_by_name_or_dropped_when_downloaded(string box)
+    {
+        var drawing = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}"><path d="M0 0H8V8H0Z"/></svg>""";
+
+        var refusal = Assert.Throws<ContentException>(() => new ContentFile("art/bad.svg", "\n" + drawing).Asset);
+
+        Assert.Equal(("art/bad.svg", 2), (refusal.File, refusal.Line));
+        Assert.Null(Picture.Decode(Encoding.UTF8.GetBytes(drawing)));
+    }
 
     static SceneObject Copy(string template)
     {

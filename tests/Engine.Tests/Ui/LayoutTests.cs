@@ -100,6 +100,32 @@ public class LayoutTests
     }
 
     [IsolatedFact]
+    public void A_page_places_sizes_colours_disables_and_writes_and_may_start_a_transition()
+    {
+        var view = Open(
+            """
+            <component name="View">
+              <controller name="State" pages="2" />
+              <graph name="Box" at.State="0 0 | 20 30" size.State="10 | 40" color.State="#FF0000 | #00FF00" touchable.State="true | false" />
+              <text name="Note" text.State="off | on" />
+              <transition name="Turn" on="State=1"><hook name="Turned" at="0.1" /></transition>
+            </component>
+            """
+        );
+        var turned = 0;
+        view.GetTransition("Turn").SetHook("Turned", () => turned++);
+
+        view.GetController("State").Page = 1;
+
+        var box = view.Get<Graph>("Box");
+        Assert.Equal((new Vector2(20, 30), new Vector2(40), new Color(0, 1, 0)), (box.Position, box.Size, box.Color));
+        Assert.False(box.Touchable);
+        Assert.Equal("on", view.Get<Label>("Note").Text);
+        Stage.Run(0.2f);
+        Assert.Equal(1, turned);
+    }
+
+    [IsolatedFact]
     public void A_second_address_finds_the_layout_and_its_bound_class()
     {
         UiPackage.Bind<Cell>("ui://abc123");

@@ -71,6 +71,27 @@ public class MotionTests
     }
 
     [IsolatedFact]
+    public void A_hook_that_throws_ends_only_itself_and_an_endless_transition_goes_on()
+    {
+        var view = Layouts.Open(
+            """
+            <component name="View">
+              <transition name="Spin" repeat="forever"><hook name="Tick" at="0.05" /><hook name="Tock" at="0.1" /></transition>
+            </component>
+            """
+        );
+        var spin = view.GetTransition("Spin");
+        spin.SetHook("Tick", () => throw new InvalidOperationException());
+        spin.SetHook("Tock", () => story.Add("tock"));
+        var later = Show(new Counter());
+
+        spin.Play();
+        Run(0.5f);
+
+        Assert.Equal((25, 5, 5), (later.Updates, Log.Count(LogLevel.Exception), story.Count));
+    }
+
+    [IsolatedFact]
     public void A_tween_ends_exactly_on_its_value_and_a_killed_one_never_completes()
     {
         var (value, box) = (0f, Show(new Graph()));
@@ -89,5 +110,12 @@ public class MotionTests
 
         Assert.Equal(["exact: True"], story);
         Assert.InRange(box.Alpha, 0.1f, 0.9f);
+    }
+
+    sealed class Counter : Widget
+    {
+        public int Updates { get; private set; }
+
+        protected override void OnUpdate() => Updates++;
     }
 }

@@ -154,6 +154,55 @@ public class PointerTests
         Assert.Equal(["high", "second", "first"], heard);
     }
 
+    [IsolatedFact]
+    public void A_mirrored_component_is_drawn_and_hit_the_other_way_round()
+    {
+        var mirrored = Show(new Container { Size = new(100), Scale = new(-1, 1) });
+        mirrored.Add(
+            Listening(
+                new Graph
+                {
+                    Name = "left",
+                    Size = new(50, 100),
+                    Color = new(1, 0, 0),
+                }
+            )
+        );
+        mirrored.Add(
+            Listening(
+                new Graph
+                {
+                    Name = "right",
+                    Size = new(50, 100),
+                    Position = new(50, 0),
+                    Color = new(0, 0, 1),
+                }
+            )
+        );
+        using var display = Display.InMemory();
+
+        World.RunFrame(0.02f, display.DrawFrame);
+        Tap(10, 50);
+
+        Assert.Equal(new Color(0, 0, 1), display.ColorAt(10, 50));
+        Assert.Equal(["right"], heard);
+    }
+
+    [IsolatedFact]
+    public void A_window_is_initialised_once_and_its_hooks_come_in_order()
+    {
+        var window = new Hooked(heard);
+
+        window.Show();
+        window.Show();
+        window.Hide();
+        window.Show();
+        window.HideNow();
+        window.Hide();
+
+        Assert.Equal(["init", "show", "hide animation", "hidden", "show", "hidden"], heard);
+    }
+
     Window NewWindow(string name, float side, int layer) =>
         new() { SortOrder = layer, Content = Listening(new Button { Name = name, Size = new(side) }) };
 
@@ -165,4 +214,23 @@ public class PointerTests
     }
 
     void Note(UiEvent e) => heard.Add(e.Sender.Name);
+
+    sealed class Hooked(List<string> heard) : Window
+    {
+        protected override void OnInit() => heard.Add("init");
+
+        protected override void DoShowAnimation()
+        {
+            heard.Add("show");
+            base.DoShowAnimation();
+        }
+
+        protected override void DoHideAnimation()
+        {
+            heard.Add("hide animation");
+            base.DoHideAnimation();
+        }
+
+        protected override void OnHide() => heard.Add("hidden");
+    }
 }

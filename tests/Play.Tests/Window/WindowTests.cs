@@ -48,6 +48,22 @@ public sealed class WindowTests : IDisposable
         Assert.Matches($"ui_main_12ab.*{reason}", refusal.Message);
     }
 
+    [Theory]
+    [InlineData(
+        """{"AssetName":"ui_main","AssetHash":"12ab"}""",
+        "Version.txt:1: The version file must be a JSON list."
+    )]
+    [InlineData("[\n{\"AssetName\":\"ui_main\"},\n7]", "Version.txt:2: Each entry needs")]
+    [InlineData("[\n\n{\"AssetName\":", "Version.txt:3: This is not valid JSON.")]
+    public void A_malformed_version_file_is_named_with_its_line(string text, string reason)
+    {
+        data.Write("Version.txt", text);
+
+        var refusal = Assert.Throws<StartupException>(() => Installation.Verify(data.Path));
+
+        Assert.Contains(reason, refusal.Message);
+    }
+
     /// <summary>Needs Xvfb, xdotool and xwd, which <c>./test</c> installs.</summary>
     sealed class LinuxFactAttribute : FactAttribute
     {

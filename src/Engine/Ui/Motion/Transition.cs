@@ -100,17 +100,8 @@ public sealed class Transition
     internal static void StepAll(float seconds)
     {
         for (int i = 0, count = running.Count; i < count; i++)
-        {
-            try
-            {
-                if (running[i].playsLeft != Forever)
-                    running[i].Advance(seconds);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            if (running[i].playsLeft != Forever)
+                running[i].Step(seconds);
         running.RemoveAll(static transition =>
             !(transition.listed = transition is { IsPlaying: true, playsLeft: > 0 })
         );
@@ -122,7 +113,7 @@ public sealed class Transition
         if (AutoPlays && ownerAppeared)
             Play();
         else if (playsLeft == Forever)
-            Advance(seconds);
+            Step(seconds);
     }
 
     internal void Add(Track track)
@@ -180,6 +171,10 @@ public sealed class Transition
         for (var i = 0; i < tracks.Count; i++)
             tracks[reverse ? i : tracks.Count - 1 - i].Reset(atEnd: reverse);
     }
+
+    // A hook that throws ends only itself: the rest of the interface is stepped, and the timeline goes on next frame.
+    void Step(float seconds) =>
+        Log.Guard(static step => step.Transition.Advance(step.Seconds), (Transition: this, Seconds: seconds));
 
     void Advance(float seconds)
     {
