@@ -9,10 +9,11 @@ public sealed class AssetVersionInfo
 
     public IEnumerable<string> Names => assets.Keys;
 
+    /// <exception cref="ContentException">The file is malformed; the message names its line.</exception>
     public void Parse(string json)
     {
-        foreach (var entry in Json.Read<List<AssetsInfo>>(json) ?? [])
-            assets[entry.AssetName] = entry.AssetHash;
+        foreach (var entry in VersionFile.Parse(VersionFile.Name, json))
+            assets[entry.Name] = entry.Hash;
     }
 
     /// <summary>The name of a bundle's file.</summary>
@@ -23,11 +24,5 @@ public sealed class AssetVersionInfo
         if (ResourcesService.Instance.ResourceType != ResourceType.Editor)
             Log.Missing($"未找到assetBundle {assetBundleName} 的hash");
         return assetBundleName + BundleExtension;
-    }
-
-    sealed class AssetsInfo
-    {
-        public string AssetName { get; set; } = "";
-        public string AssetHash { get; set; } = "";
     }
 }
