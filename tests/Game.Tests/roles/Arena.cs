@@ -20,7 +20,12 @@ public abstract class Arena : IDisposable
         ],
         [typeof(LevelConfig)] = ["Id=100101 ChapterIndex=1 Level=1 MonsterHpRatio=10"],
         [typeof(HeroConfig)] = ["Id=1000 BasePropertity=10100:1000|10200:100"],
-        [typeof(DropConfig)] = ["Id=10001 CoinNum=10 CoinMax=25 DropExp=30 ExpMax=100 HpValue=80"],
+        [typeof(DropConfig)] =
+        [
+            "Id=10001 CoinNum=10 CoinMax=25 DropExp=30 ExpMax=100 HpValue=80",
+            "Id=10002 EquipMax=10 ItemList=2001:1 BossDropRange=2_2 BossDropList=0:1",
+            "Id=10003 EquipMax=10 ItemList=2001:1 BossDropRange=2_2 BossDropList=3:1",
+        ],
     };
 
     readonly TempFolder folder = new();

@@ -77,4 +77,33 @@ public sealed class DropTests : Arena
             return Drops.TurnplateAwardGlod;
         }
     }
+
+    [IsolatedTheory]
+    [InlineData(10002, 0, 2, 2)]
+    [InlineData(10002, 9, 1, 1)] // a boss's pieces are capped by the items dropped before
+    [InlineData(10003, 0, 0, 0)] // a purple piece weighs 27, more than the battle's 10
+    public void A_boss_drops_pieces_up_to_the_count_and_weight_that_the_battle_has_left(
+        int dropId,
+        int itemsBefore,
+        int pieces,
+        int weight
+    )
+    {
+        Drops.InitByChapterID(DropSrcType.Common, dropId);
+        Drops.InitDropScale(1, 1, 1, 1, 1);
+        Drops.AddReward(new ItemData(2001, itemsBefore, -1));
+        Drops.ResetData();
+        Drops.RestoreSaveRewardData();
+
+        Drops.DropSomething(MonsterType.Boss, Vector2.Zero, 0, 0);
+
+        Assert.Equal(
+            (pieces, pieces, weight),
+            (
+                Drops.DropsLst.Count(drop => drop.DropType == DropType.Equipment),
+                Drops.DropEquipNum,
+                Drops.DropEquipWeight
+            )
+        );
+    }
 }

@@ -37,4 +37,40 @@ public sealed class HeroLookTests : Arena
         Hero.Recover(7);
         Assert.Equal(("7", true), (text.Text, text.Owner.IsActive));
     }
+
+    [IsolatedFact]
+    public void A_heals_number_goes_within_a_second_and_its_clock_spares_what_the_text_shows_next()
+    {
+        Hero.Recover(7);
+        var text = Assert.Single(Define.Effect.GetAllInChildren<Caption>());
+        var rig = text.Owner.Parent!.Get<Rig>()!;
+        rig.IsFrozen = true;
+        Run(0.9f);
+        Assert.True(text.Owner.IsActive);
+        Run(0.2f);
+        Assert.False(text.Owner.IsActive);
+
+        rig.IsFrozen = false;
+        Hero.Recover(7);
+        Run(0.95f);
+        Hero.Hurt(5, ElementType.None);
+        Run(0.1f);
+
+        Assert.Equal(("-5", true), (text.Text, text.Owner.IsActive));
+    }
+
+    [IsolatedFact]
+    public void Words_and_numbers_over_a_boss_take_the_scale_of_its_bar()
+    {
+        const int YetiKing = 152;
+        var boss = Spawn(YetiKing, 6, 8);
+
+        boss.HpSlider.ShowText(DamageState.Immune);
+        boss.ShowDamage(10, DamageUI.HarmColor, ElementType.Normal);
+
+        Assert.Equal(
+            [2f, 1f],
+            Define.Effect.GetAllInChildren<Caption>().Select(text => text.Owner.Parent!.LocalScale.X)
+        );
+    }
 }

@@ -13,11 +13,15 @@ public sealed class DamageUI
     const string HealPrefix = "恢复";
     const float WordScale = 1.25f;
 
+    /// <summary>A heal's number goes at the latest this long after it appeared, whatever its animation.</summary>
+    const float HealSeconds = 1;
+
     readonly Rig rig;
     readonly Caption caption;
     readonly float numberSize;
     readonly Action recycle;
     readonly Dictionary<string, string[]> animations;
+    Clock? clockRecycle;
 
     public DamageUI(SceneObject model)
     {
@@ -54,10 +58,17 @@ public sealed class DamageUI
 
     public void ShowText(string text, Color color) => Show(text, color, numberSize * WordScale, NoElementPrefix);
 
-    public void RoleRestore(float amount) => Show($"{(int)amount}", HealColor, numberSize * WordScale, HealPrefix);
+    public void RoleRestore(float amount)
+    {
+        Show($"{(int)amount}", HealColor, numberSize * WordScale, HealPrefix);
+        clockRecycle = TimerService.Instance.Decrease(HealSeconds, recycle);
+    }
 
     void Show(ReadOnlySpan<char> text, Color color, float size, string prefix)
     {
+        // The clock of the text's last heal must not take away what it shows now.
+        clockRecycle?.isTerminate = true;
+        clockRecycle = null;
         caption.Write(text);
         (caption.Color, caption.Size) = (color, size);
         var choices = animations[prefix];

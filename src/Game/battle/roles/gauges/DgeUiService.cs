@@ -24,9 +24,11 @@ public sealed class DgeUiService : Singleton<DgeUiService>
         return text;
     }
 
+    /// <summary>Takes a text back; one that is back already stays as it is.</summary>
     public void Recycle(DamageUI text)
     {
-        shown.Remove(text);
+        if (!shown.Remove(text))
+            return;
         text.Model.SetActive(false);
         uiStack.Push(text);
     }

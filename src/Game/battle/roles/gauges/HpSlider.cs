@@ -78,7 +78,7 @@ public class HpSlider
     public void SetPos(Vector2 position) => Root.Position = position;
 
     public void ShowDamage(float damage, Color color, ElementType element, float scale) =>
-        NewText(scale * Root.LocalScale.X).ShowDamage(damage, color, element);
+        NewText(scale).ShowDamage(damage, color, element);
 
     public void ShowText(DamageState state)
     {
@@ -88,9 +88,10 @@ public class HpSlider
 
     public void Restore(float healed) => NewText(1).RoleRestore(healed);
 
+    // The texts hang on no bar, so they take its scale as their own.
     DamageUI NewText(float scale)
     {
-        var text = DgeUiService.Instance.GetDgeUI(textOrigin.Position, scale);
+        var text = DgeUiService.Instance.GetDgeUI(textOrigin.Position, scale * Root.LocalScale.X);
         text.Turn = textsShown++;
         return text;
     }
