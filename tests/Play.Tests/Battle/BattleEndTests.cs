@@ -46,6 +46,23 @@ public sealed class BattleEndTests
         Assert.Empty(game.Problems);
     }
 
+    [IsolatedFact]
+    public void A_sweep_result_can_be_left_once_its_rewards_have_appeared()
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain(account => account.FitFor(6));
+        UIServices.Instance.OpenSettle_Pagoda(2, [new(GoodsId.Gold, 500), new(GoodsId.Gem, 30)]);
+        game.Step();
+        Assert.False(game.Shows("Panel_SettlePagoda/Btn_Close"));
+
+        game.WaitFor("Panel_SettlePagoda/Btn_Close");
+        Assert.Equal(2, game.WaitFor<ListView>("Panel_SettlePagoda/List_Content").Count);
+        game.Click("Panel_SettlePagoda/Btn_Close");
+        game.Run(1);
+
+        Assert.False(game.Shows("Panel_SettlePagoda"));
+    }
+
     // Some skills and perks save the hero once, so the blow is struck in every round until it tells.
     static void Fall(HeadlessGame game) =>
         game.PlayUntil(() =>

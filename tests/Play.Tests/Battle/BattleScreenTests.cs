@@ -65,6 +65,26 @@ public sealed class BattleScreenTests
     }
 
     [IsolatedFact]
+    public void Skills_taken_together_are_announced_one_after_another()
+    {
+        using var game = AtSecondShot();
+        var (first, second) = (Skills.AllSkills[0], Skills.AllSkills[1]);
+        Skills.TryShowSkillInfo(first);
+        Skills.TryShowSkillInfo(second);
+
+        Assert.Equal(NameOf(first), game.TextOf("Panel_SelectSkillInfo/Txt_Name"));
+        game.Run(2.9f);
+        Assert.Equal(NameOf(first), game.TextOf("Panel_SelectSkillInfo/Txt_Name"));
+        game.Run(0.5f);
+        Assert.Equal(NameOf(second), game.TextOf("Panel_SelectSkillInfo/Txt_Name"));
+        game.Run(3.5f);
+        Assert.False(game.Shows("Panel_SelectSkillInfo"));
+
+        static string NameOf(BattleSkillData skill) =>
+            LanguageHelper.GetLanguage(skill.Config.Name).ReplaceLineEndings("");
+    }
+
+    [IsolatedFact]
     public void Quitting_asks_first_and_reports_the_wave_that_was_left()
     {
         using var game = AtSecondShot();

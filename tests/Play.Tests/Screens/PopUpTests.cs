@@ -147,6 +147,22 @@ public sealed class PopUpTests : AtHome
         Assert.Equal(["first", "second", "third"], closed);
     }
 
+    [IsolatedFact]
+    public void A_long_description_is_capped_opens_at_its_top_and_lets_its_lines_go_when_closed()
+    {
+        Boot();
+        var line = string.Join(' ', Enumerable.Repeat("A rule that goes on for a while.", 8));
+        Screens.OpenDescribe("Rules", [.. Enumerable.Repeat(line, 40)]);
+        var list = Game.WaitFor<ListView>("Panel_Describe/ListContent");
+        Game.Run(0.5f);
+        Assert.Equal((1240f, 0f, 40), (list.Height, list.ScrollY, list.Count));
+
+        Game.Click("Panel_Describe/Btn_Close");
+        Game.Run(0.5f);
+
+        Assert.Equal((false, 0), (Game.Shows("Panel_Describe"), list.Count));
+    }
+
     // On the shop tab, where no pop-up but a list of rewards may open.
     void BootOwedALevelAward()
     {

@@ -23,4 +23,6 @@ public sealed class UIDescribeController : BaseUi
         List.ResizeToFit(MostHeight);
         List.ScrollToStart();
     }
+
+    protected override void DoClosePanel_Derive() => List.Count = 0;
 }
