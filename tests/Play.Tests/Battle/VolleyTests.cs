@@ -105,6 +105,20 @@ public sealed class VolleyTests
         Assert.Equal(BallServices.NormalSpeed, Balls.CurBallSpeed);
     }
 
+    [IsolatedFact]
+    public void A_ball_sent_out_after_the_volley_came_home_can_be_recalled_too()
+    {
+        using var game = OnBoardOf((11, 13));
+        game.Shoot(new(0.2f, 1));
+        game.RunUntil(() => Flow == FlowType.RecycleBall && Balls.CurBattleBall.Count == 0);
+
+        Balls.SetBallDir(Balls.GetBallFromPool(BallServices.NormalBallId), MyHero, Vector2.Zero, Vector2.UnitY);
+        game.Click("Btn_Recycle");
+        game.RunUntil(() => Flow == FlowType.WaitMonsterDie, seconds: 2);
+
+        Assert.False(game.Shows("Btn_Recycle"));
+    }
+
     /// <summary>The first shot of a battle, at sturdy slimes on these cells and nothing else.</summary>
     static HeadlessGame OnBoardOf(params (int X, int Y)[] cells)
     {

@@ -79,12 +79,19 @@ public sealed class RecycleBall() : BattleFsmState(FlowType.RecycleBall)
 
     protected override bool IsDone(float seconds)
     {
-        if (firstIsBack)
-            return Balls.WaitAllBallDown();
-        firstIsBack = Balls.RecycleFirstBall();
-        EventServices.Broadcast(CustomEventType.CanShowRecyleBall, !firstIsBack);
-        return false;
+        if (!firstIsBack)
+        {
+            firstIsBack = Balls.RecycleFirstBall();
+            ShowRecall(!firstIsBack);
+            return false;
+        }
+        // A late effect may send balls out after the first has come home; they may be recalled too.
+        bool isDone = Balls.WaitAllBallDown();
+        ShowRecall(!isDone);
+        return isDone;
     }
+
+    static void ShowRecall(bool canShow) => EventServices.Broadcast(CustomEventType.CanShowRecyleBall, canShow);
 
     protected override FlowType GetNextFlowType() => FlowType.WaitMonsterDie;
 }
