@@ -100,7 +100,7 @@ public class ShopTests
     [Fact]
     public void Paying_reaches_plan_steps_at_once_and_recharge_days_one_by_one()
     {
-        using var client = new Client();
+        using var client = new Client(account => account.ReachChapter(9));
         var step = new { awardConfigIds = new[] { 1 } };
         client.IsRefused(Code.NotEarned, "receivePayAward", step);
         client.Do("buyShop", Cash(1201, client.Pay("80_gems")));

@@ -170,6 +170,9 @@ public class WireTests
                     "quickFight",
                     "buyShop",
                     "levelUpByDiamond",
+                    "receivePayAward",
+                    "receiveGradeChapterAward",
+                    "receiveRechargeLogin",
                 ]
         )
             client.IsRefused(
@@ -181,6 +184,8 @@ public class WireTests
                     taskConfigId = 300001,
                     shopItemId = 1024,
                     shopCount = 1,
+                    awardConfigIds = new[] { 1 },
+                    configId = 1,
                 }
             );
     }
