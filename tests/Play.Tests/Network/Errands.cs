@@ -117,7 +117,7 @@ static class Errands
         var pack = Row<GiftConfig>(102);
         var custom = Offers.OptionalGiftMegs.Find(gift => gift.configId == 2)!;
 
-        game.Do(() => ServerHelper.readMail([MailServices.Instance.Mails[^1].id]));
+        game.Do(() => ServerHelper.readMail([MailServices.Instance.Mails.First(mail => !mail.IsRead).id]));
         game.Do(() => ServerHelper.startFight(10014, false, false));
         game.Clock.Advance(TimeSpan.FromMinutes(30));
         game.Do(() => ServerHelper.updateEnergy());
