@@ -82,12 +82,15 @@ public class ShopTests
     public void A_free_pack_comes_back_with_its_day_week_or_month(int giftItemId, int days)
     {
         using var client = new Client(account => account.ReachChapter(5));
+        // The game sends the last order's id with an advertisement's purchase too.
+        var stale = client.Pay("80_gems");
+        client.Do("buyShop", Cash(1201, stale));
         var byAd = new
         {
             buyType = 2,
             giftItemId,
             giftCount = 1,
-            buyToken = "stale",
+            buyToken = stale,
         };
         client.Do("buyGift", byAd);
 
@@ -100,7 +103,7 @@ public class ShopTests
     [Fact]
     public void Paying_reaches_plan_steps_at_once_and_recharge_days_one_by_one()
     {
-        using var client = new Client();
+        using var client = new Client(account => account.ReachChapter(9));
         var step = new { awardConfigIds = new[] { 1 } };
         client.IsRefused(Code.NotEarned, "receivePayAward", step);
         client.Do("buyShop", Cash(1201, client.Pay("80_gems")));

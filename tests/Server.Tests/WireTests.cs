@@ -36,6 +36,19 @@ public class WireTests
     }
 
     [Fact]
+    public void The_custom_record_is_kept_only_while_it_is_a_json_object()
+    {
+        using var client = new Client();
+        const string Record = """{"HomeSkin":2,"OpenFuns":[1]}""";
+
+        client.Do("saveData", new { data = Record });
+        foreach (var broken in (string[])["{", "[]", "7", "\"text\"", "{} {}"])
+            client.IsRefused(Code.Malformed, "saveData", new { data = broken });
+
+        Assert.Equal(Record, client.LogIn().data);
+    }
+
+    [Fact]
     public void The_directory_names_the_server_only_to_a_signed_question()
     {
         using var client = new Client();
@@ -170,6 +183,9 @@ public class WireTests
                     "quickFight",
                     "buyShop",
                     "levelUpByDiamond",
+                    "receivePayAward",
+                    "receiveGradeChapterAward",
+                    "receiveRechargeLogin",
                 ]
         )
             client.IsRefused(
@@ -181,6 +197,8 @@ public class WireTests
                     taskConfigId = 300001,
                     shopItemId = 1024,
                     shopCount = 1,
+                    awardConfigIds = new[] { 1 },
+                    configId = 1,
                 }
             );
     }

@@ -78,12 +78,7 @@ static class Errands
 
     public static void PaymentsAndThePass(HeadlessGame game)
     {
-        void Buy(int payId, Action askForGoods, string? product = null) =>
-            game.Do(() =>
-            {
-                SDKHelper.Instance.Pay(payId, _ => askForGoods(), product);
-                game.Click("Plugin_Purchase/Btn_Confirm");
-            });
+        void Buy(int payId, Action askForGoods, string? product = null) => Pay(game, payId, askForGoods, product);
         var crate = Offers.GetOperationGiftMeg()[0];
         var carnivalGift = Row<PopGiftConfig>(CarnivalService.Instance.CarnConfig!.PopGiftId[0]);
         game.Do(() => ServerHelper.triggerTimeGift(PopGiftType.BattleOver));
@@ -115,6 +110,19 @@ static class Errands
         game.Do(() => ServerHelper.buyEnergy(isBuy: true));
         game.Do(() => ServerHelper.getEarning(OffLineTargetType.Gou, isFast: true, isAD: false));
         game.Do(() => ServerHelper.getShareAward(0));
+    }
+
+    public static void LettersEnergyAndCashPacks(HeadlessGame game)
+    {
+        var pack = Row<GiftConfig>(102);
+        var custom = Offers.OptionalGiftMegs.Find(gift => gift.configId == 2)!;
+
+        game.Do(() => ServerHelper.readMail([MailServices.Instance.Mails.First(mail => !mail.IsRead).id]));
+        game.Do(() => ServerHelper.startFight(10014, false, false));
+        game.Clock.Advance(TimeSpan.FromMinutes(30));
+        game.Do(() => ServerHelper.updateEnergy());
+        Pay(game, pack.PayID, () => ServerHelper.buyGift((int)BuyShopType.IsPay, pack.Id, null));
+        Pay(game, custom.Config.PayID, () => ServerHelper.buyOptionalShopItem(custom, BuyShopType.IsPay));
     }
 
     public static void NextDay(HeadlessGame game)
@@ -163,6 +171,14 @@ static class Errands
         game.Do(() => ServerHelper.handleRefresh());
         game.Do(() => ServerHelper.resetTower());
     }
+
+    /// <summary>Pays through the simulated store, and then asks the server for the goods.</summary>
+    static void Pay(HeadlessGame game, int payId, Action askForGoods, string? product = null) =>
+        game.Do(() =>
+        {
+            SDKHelper.Instance.Pay(payId, _ => askForGoods(), product);
+            game.Click("Plugin_Purchase/Btn_Confirm");
+        });
 
     static T Row<T>(int id)
         where T : IConfig, new() => ConfigService.sharedInstance.Require<T>(id);

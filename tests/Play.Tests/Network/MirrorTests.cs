@@ -22,6 +22,9 @@ public class MirrorTests
     public void Tasks_mail_and_earnings_across_a_change_of_day() => Run(Errands.TasksMailAndEarnings, Errands.NextDay);
 
     [IsolatedFact]
+    public void Letters_energy_and_cash_packs() => Run(Errands.LettersEnergyAndCashPacks);
+
+    [IsolatedFact]
     public void Challenge_rank_and_tower() => Run(Errands.ChallengeRankAndTower);
 
     [IsolatedFact]

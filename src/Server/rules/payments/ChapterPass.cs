@@ -19,6 +19,7 @@ sealed class ChapterPass(Player player) : Rules(player)
     [Answers("receiveGradeChapterAward")]
     public OnlyAward_RecvData Claim(ReceivePayAward__SendData request)
     {
+        RequireFeature(FeatureId.GradeChapterAward);
         Require(request.awardConfigIds.Length > 0, Code.Malformed);
         foreach (var row in request.awardConfigIds.Select(Tables.Row<GradeChapterAwardConfig>))
         {

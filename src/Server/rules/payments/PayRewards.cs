@@ -78,6 +78,7 @@ sealed class PayRewards(Player player) : Rules(player)
     [Answers("receivePayAward")]
     public OnlyAward_RecvData ClaimSteps(ReceivePayAward__SendData request)
     {
+        RequireFeature(FeatureId.PayPlan);
         Require(request.awardConfigIds.Length > 0, Code.Malformed);
         foreach (var step in request.awardConfigIds.Select(Tables.Row<PayPlanConfig>))
         {
@@ -90,6 +91,7 @@ sealed class PayRewards(Player player) : Rules(player)
     [Answers("receiveRechargeLogin")]
     public receiveRechargeLogin_RecvData ClaimDay(receiveRechargeLogin_SendData request)
     {
+        RequireFeature(FeatureId.RechargeLogin);
         var tier = Tables.Row<RechargeLoginConfig>(request.configId);
         Require(request.index >= 0 && request.index < tier.AwardId.Count, Code.NotFound);
         Claims(tier, request.index).Claim(IsReached(tier, request.index));
