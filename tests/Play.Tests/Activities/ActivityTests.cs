@@ -155,6 +155,22 @@ public class ActivityTests
         Assert.Same(shown, view.Get<Loader>("Com_Head/Icon").Picture);
     }
 
+    [IsolatedFact]
+    public void A_player_without_a_nick_is_named_in_the_chosen_language_and_a_rival_as_sent()
+    {
+        using var game = Boot(SundayEvening, chapter: 9);
+        UIServices.Instance.AddPackage(UiPackageEnum.Activity);
+        var view = UiPackage.Create("Activity", "Com_RankRoomItem");
+        var row = new Com_RankRoomItem(view);
+        LanguageHelper.SystemLanguage = SystemLanguage.Korean;
+
+        row.SetData(new() { ord = 16, nick = "" });
+        var nameless = view.Get<Label>("Text_RoleName").Text;
+        row.SetData(new() { ord = 17, nick = Base62.Encode("Bot Tiny Cobra") });
+
+        Assert.Equal(("점등사", "Bot Tiny Cobra"), (nameless, view.Get<Label>("Text_RoleName").Text));
+    }
+
     static HeadlessGame Boot(DateTimeOffset start, int chapter)
     {
         var game = new HeadlessGame(new() { Start = start });

@@ -119,8 +119,7 @@ public sealed partial class BattlePassServices : Singleton<BattlePassServices>
             || CanGetBankReward();
     }
 
-    public string GetBpPrice() =>
-        SDKHelper.Instance.GetPriceText((LanguageHelper.IsCN ? Config.Price_CN : Config.Price)[0]);
+    public string GetBpPrice() => OfferTexts.Price(Config.Price[0], Config.Price_CN[0]);
 
     public void ShowBPDescribe() =>
         UIServices.Instance.OpenDescribe(

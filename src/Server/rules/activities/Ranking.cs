@@ -3,7 +3,6 @@ namespace Caromancer.Server;
 /// <summary>Weekly seasons in a room of bots: the top places move up a grade, the bottom ones down.</summary>
 sealed class Ranking(Player player) : Rules(player)
 {
-    const string Nameless = "Lamplighter";
     const int LastPromotedPlace = 15;
     const int LastSafePlace = 40;
     const double MostDamage = 1e15;
@@ -110,7 +109,8 @@ sealed class Ranking(Player player) : Rules(player)
         var me = new RankRoomRole_WebData
         {
             playerId = Account.RoleId,
-            nick = Account.Nick == "" ? Base62.Encode(Nameless) : Account.Nick,
+            // A player without a nick has none here, and the game names them in its language.
+            nick = Account.Nick,
             head = Account.Head,
             score = State.Damage,
         };

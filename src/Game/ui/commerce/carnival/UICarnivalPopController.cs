@@ -18,8 +18,8 @@ public sealed class UICarnivalPopController : BaseUi
 
         var times = Carnival.CarnivalInfo;
         LabelAt("Text_Title_1").TextId = config.Name;
-        LabelAt("Text_Time_1").Text = $"{Date(times.carnivalStartTime)} - {Date(times.carnivalTaskEndTime)}";
-        LabelAt("Text_Time_2").Text = $"{Date(times.carnivalStartTime)} - {Date(times.carnivalShopEndTime)}";
+        LabelAt("Text_Time_1").Text = $"{Date(times.carnivalStartTime)} – {Date(times.carnivalTaskEndTime)}";
+        LabelAt("Text_Time_2").Text = $"{Date(times.carnivalStartTime)} – {Date(times.carnivalShopEndTime)}";
         Content.Get<Loader>("Loader_Bg").Url = UIHelper.Season + config.Bg;
 
         Outline(config.Color2, Titles);
@@ -32,8 +32,9 @@ public sealed class UICarnivalPopController : BaseUi
             LabelAt("Text_Time_2").Color = highlight;
     }
 
+    // Year first, as the mail writes it, reads the same in every language.
     static string Date(long seconds) =>
-        TimeHelper.ToDateTime(seconds).ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        TimeHelper.ToDateTime(seconds).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     Label LabelAt(string path) => Content.Get<Label>(path);
 

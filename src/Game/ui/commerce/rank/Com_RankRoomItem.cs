@@ -5,6 +5,7 @@ public sealed class Com_RankRoomItem(Container view)
 {
     public const int Height = 100;
     const int Medals = 3;
+    const int NamelessText = 555031;
 
     string head = "";
 
@@ -18,7 +19,10 @@ public sealed class Com_RankRoomItem(Container view)
             view.GetTransition("ChangeEffect").Play();
         view.GetController("Com_Type").Page = LookOf(member.ord);
         view.Get<Label>("Text_Level").Text = $"{member.ord}";
-        view.Get<Label>("Text_RoleName").Text = GameController.Instance.GetRoleName(member.nick);
+        view.Get<Label>("Text_RoleName").Text =
+            member.nick == ""
+                ? LanguageHelper.GetLanguage(NamelessText)
+                : GameController.Instance.GetRoleName(member.nick);
         view.Get<Label>("Text_Number").Text = MathHelper.ToKMB(member.score);
         var box = view.Get("Btn_Box");
         box.Clicked.Set(() =>

@@ -5,6 +5,8 @@ public sealed class Btn_Equip : Com_ItemBase
 {
     public const string URL = "ui://mt02cqvyqt2pj";
 
+    const int LevelText = 302118;
+
     readonly Label level;
 
     public Btn_Equip(Container view)
@@ -25,7 +27,8 @@ public sealed class Btn_Equip : Com_ItemBase
         return this;
     }
 
-    public void SetLevel() => level.Text = Equip is null ? "" : $"Lv.{Equip.SaveData.Level}";
+    public void SetLevel() =>
+        level.Text = Equip is null ? "" : LanguageHelper.GetLanguage(LevelText) + Equip.SaveData.Level;
 
     public override void Show(bool shown) => Com.Visible = shown;
 

@@ -13,6 +13,8 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
 {
     public const string URL = "ui://mt02cqvypd9huh0";
 
+    const int LevelText = 302118;
+
     readonly Controller isEquipped = view.GetController("IsEquipped");
     readonly Label level = view.Get<Label>("Text_Level");
 
@@ -25,7 +27,7 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
     {
         SetPlain(piece.Config.Id, piece.SaveData.EquipQuality);
         isEquipped.IsOn = EquipServices.Instance.IsEquipped(piece);
-        level.Text = showLevel ? $"LV.{piece.SaveData.Level}" : "";
+        level.Text = showLevel ? LanguageHelper.GetLanguage(LevelText) + piece.SaveData.Level : "";
     }
 
     /// <summary>Shows an <see cref="Equip"/> with its level, or the stone of an <see cref="ItemData"/> without its amount.</summary>
