@@ -83,6 +83,21 @@ public sealed class OfferTests : Shopper
     }
 
     [IsolatedFact]
+    public void A_custom_pack_bought_after_midnight_shows_that_none_is_left()
+    {
+        const string Card = "Panel_OptionalGift/ListContent/0";
+        Game.Click("Panel_Home/Btn_OptionalGift");
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.Run(3);
+
+        Choose($"{Card}/ListContent/1");
+        WatchAd($"{Card}/Btn_AD");
+
+        Assert.Equal(0, Offers.OptionalGiftMegs[0].buyCount);
+        Assert.True(Game.Shows($"{Card}/TextCanBuy"));
+    }
+
+    [IsolatedFact]
     public void A_pop_up_gift_grants_the_choice_and_its_screen_closes_with_the_last_gift()
     {
         Game.Settle();

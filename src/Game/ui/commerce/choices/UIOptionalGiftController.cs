@@ -1,7 +1,11 @@
 namespace Caromancer.Game;
 
 /// <summary>The packs whose rewards the player puts together.</summary>
-public sealed class UIOptionalGiftController : BaseUi, IUpdateTime, IAutoClose
+/// <remarks>
+/// A new day brings the packs anew, so it redraws them: a card kept on the day before's pack would go on counting
+/// its purchases, and offer one more after the last was bought.
+/// </remarks>
+public sealed class UIOptionalGiftController : BaseUi, IUpdateTime, IAutoClose, INewDayUpdateUI
 {
     public bool AutoCloseState => !Offers.CanShow_OptionalGift;
 
