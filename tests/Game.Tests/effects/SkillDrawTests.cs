@@ -24,11 +24,13 @@ public sealed class SkillDrawTests : MetaGame
     [IsolatedTheory]
     [InlineData(2)]
     [InlineData(0)]
-    public void With_fewer_skills_left_than_slots_the_offer_is_shorter(int left)
+    public void With_fewer_skills_left_than_slots_the_offer_is_shorter_and_comes_back_as_it_was(int left)
     {
         GivenSkills(left);
+        var first = Offer(3);
 
-        Assert.Equal(left, Offer(3).Distinct().Count());
+        Assert.Equal(left, first.Distinct().Count());
+        Assert.All(Enumerable.Range(0, 5), _ => Assert.Equal(first, Offer(3)));
     }
 
     [IsolatedFact]

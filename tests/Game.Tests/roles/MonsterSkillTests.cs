@@ -185,4 +185,35 @@ public sealed class MonsterSkillTests : SkillArena
         Strike(mummy, 10);
         Assert.Equal(BattleState.Dead, mummy.State);
     }
+
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_resumed_mummy_sleeps_out_its_rounds_and_rises_only_once(int resumeAfter)
+    {
+        var mummy = Spawn(Mummy);
+        Strike(mummy, 10);
+        for (var notice = 0; notice < 4; notice++)
+        {
+            RunUntil(() => mummy.State == BattleState.Idle);
+            if (notice == resumeAfter)
+                mummy = Resumed();
+            Assert.Equal(("idle2", false), (mummy.RigHandler.Idle, mummy.CanAtk));
+            Monsters.RoundUpdate();
+        }
+        RunUntil(() => mummy.CanAtk);
+        if (resumeAfter == 4)
+            mummy = Resumed();
+
+        Strike(mummy, 10);
+        Assert.Equal(BattleState.Dead, mummy.State);
+    }
+
+    static Monster Resumed()
+    {
+        Monsters.SaveAllBattleCellObjInfo();
+        Monsters.RecycleAllCellObj();
+        Monsters.RestoreSaveBattleCellObj();
+        return Monsters.CurMonsters.Single();
+    }
 }

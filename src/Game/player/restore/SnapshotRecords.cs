@@ -54,6 +54,9 @@ public sealed class SaveMonsterInfo : SaveCellInfo
     public bool CanAtk = true;
     public SkillsIndex SkillsIndex = new();
     public int AtkInterval;
+
+    /// <summary>How far a monster that rises from death has got: ready, dormant for so many more rounds, or risen.</summary>
+    public int RebirthRound = Rebirth.Ready;
     public List<BuffSaveData> BuffSaveDatas = [];
     public MonsterData Data = new();
 

@@ -28,7 +28,7 @@ public sealed partial class BattleSkillServices
     {
         var choice = BattleServices.Instance.CurSkillSelectCount;
         var saved = isReselect ? null : ReadSavedOffer(choice);
-        if (saved?.Count == count)
+        if (saved?.Count == count || saved?.Count < count && IsAllThatIsLeft(saved, excluded ?? []))
             return saved;
         if (saved is not null)
             LogHelper.LogError("保存数据错误了");
@@ -111,6 +111,14 @@ public sealed partial class BattleSkillServices
         LogHelper.LogError("没有找到当前的技能组");
         return null;
     }
+
+    // A shorter offer is the whole of what a new draw could give, and must come back in the same order.
+    bool IsAllThatIsLeft(List<BattleSkillData> offer, IReadOnlyCollection<BattleSkillData> excluded) =>
+        cacheBattleSkills
+            .Where(group => !NoneSkillGroup.Contains(group.Key))
+            .SelectMany(group => group.Value.BattleSkillDatas)
+            .Except(excluded)
+            .All(offer.Contains);
 
     bool IsOfThisChapter(int skillId) =>
         ConfigService.sharedInstance.Get<SkillConfig>(skillId) is { } skill

@@ -21,6 +21,7 @@ public partial class Monster
             CanMove = CanMove,
             BirthLevel = BirthLevel,
             AtkInterval = AtkInterval,
+            RebirthRound = rebirth?.SnapshotRound ?? Game.Rebirth.Ready,
             SkillsIndex = ActionHandler.GetSkillsIndex(),
             Data = new MonsterData(Config.Id, Pos, Data.BossSplit),
         };
@@ -64,6 +65,8 @@ public partial class Monster
             SetPropertyScale(battle.HPScale, battle.AtkScale);
         SetCellInfo(record);
         SetEnable(true);
+        if (ActionHandler.TryGetPassiveSkill(out Rebirth? rebirth))
+            rebirth.Restore(record.RebirthRound);
         ShowGauges(true);
 
         Monsters.AddMonster(this, false);

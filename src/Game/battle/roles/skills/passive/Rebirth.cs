@@ -7,14 +7,27 @@ public sealed class Rebirth : PSBase
 {
     const int DormantRounds = 3;
 
+    /// <summary>In a snapshot: it can still rise.</summary>
+    public const int Ready = -1;
+
+    /// <summary>In a snapshot: it has risen, and its next death is its last.</summary>
+    public const int Risen = -2;
+
     int waitRound = DormantRounds;
+    Form? entering;
 
     public static Form Dormant { get; } = new("skill", "bron3", "idle2", "hitted2", "dead2");
     public static Form Awake { get; } = new("skill2", "bron2", "idle", "hitted", "dead");
 
     public bool CanRebirth { get; private set; } = true;
-    public bool IsChangingForm { get; private set; }
+    public bool IsChangingForm => entering is not null;
     public bool IsDormant { get; private set; }
+
+    /// <summary>What a snapshot keeps: <see cref="Ready"/>, the rounds that it has yet to lie dormant, or <see cref="Risen"/>.</summary>
+    public int SnapshotRound =>
+        CanRebirth ? Ready
+        : entering == Dormant || (entering is null && IsDormant) ? waitRound
+        : Risen;
 
     public void Trigger()
     {
@@ -22,6 +35,23 @@ public sealed class Rebirth : PSBase
         MonsterServices.Instance.OnRoundComplete += RoundUpdate;
         Monster.BuffState.ClearBuff();
         ChangeInto(Dormant);
+    }
+
+    /// <summary>Takes up again the life that a snapshot kept, which a resumed battle would otherwise forget.</summary>
+    public void Restore(int saved)
+    {
+        if (saved == Ready)
+            return;
+        CanRebirth = false;
+        if (saved == Risen)
+        {
+            Take(Awake);
+            return;
+        }
+        waitRound = saved;
+        Take(Dormant);
+        Monster.Idle();
+        MonsterServices.Instance.OnRoundComplete += RoundUpdate;
     }
 
     public override void ResetData()
@@ -50,7 +80,7 @@ public sealed class Rebirth : PSBase
     {
         var rig = Monster.RigHandler;
         rig.Resume();
-        IsChangingForm = true;
+        entering = form;
         Monster.State = BattleState.Skill;
         Monster.CanAtk = Monster.CanMove = false;
         rig.PlayAnimation(form.Leave, OnEvent, null);
@@ -76,7 +106,7 @@ public sealed class Rebirth : PSBase
         (rig.Idle, rig.Hitted, rig.Dead) = (form.Idle, form.Hitted, form.Dead);
         IsDormant = form == Dormant;
         Monster.CanAtk = Monster.CanMove = !IsDormant;
-        IsChangingForm = false;
+        entering = null;
     }
 
     /// <summary>The animations that leave the other form and enter this one, and those played while in it.</summary>
