@@ -112,6 +112,24 @@ public sealed class PluginTests : MetaGame
     }
 
     [IsolatedFact]
+    public void Without_a_plug_in_the_advertisements_say_that_they_could_not_start()
+    {
+        Settings.Set(nameof(SdkDefine.AdsClassName), "Publisher.Ads");
+        List<string> errors = [];
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                errors.Add(entry.Text);
+        };
+
+        Start();
+        QRVSdkServices.Instance.InitSDK();
+        Run();
+
+        Assert.Equal(["初始化安卓对象[Publisher.Ads]失败"], errors);
+    }
+
+    [IsolatedFact]
     public void A_login_answer_gives_the_account_and_keeps_it_out_of_the_log()
     {
         StartBridge(new SimulatedStore());

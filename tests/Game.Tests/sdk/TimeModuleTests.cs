@@ -26,6 +26,29 @@ public sealed class TimeModuleTests : MetaGame
         Assert.Equal(["scaled 3", "real 1"], calls);
     }
 
+    // Changes take effect at once, so a battle paused in the frame it began counts nothing while paused.
+    [IsolatedFact]
+    public void A_timer_obeys_a_pause_in_its_first_frame_and_a_removal_from_its_own_callback()
+    {
+        Start();
+        var paused = Timers.AddLoopTimer(1, seconds => calls.Add($"paused {seconds}"));
+        Timers.PauseLoopTimer(paused);
+        var once = 0;
+        once = Timers.AddLoopTimer(
+            1,
+            seconds =>
+            {
+                calls.Add($"once {seconds}");
+                Timers.RemoveLoopTimer(once, left => calls.Add($"left {left}"));
+            }
+        );
+
+        Run(3.5f);
+
+        Assert.Equal(["once 1", "left 0"], calls);
+        Assert.Equal(0, Timers.GetLoopTimerValue(paused));
+    }
+
     [IsolatedFact]
     public void A_countdown_tells_the_seconds_left_then_completes_once()
     {

@@ -32,7 +32,12 @@ public sealed class AdsManager : Singleton<AdsManager>
         Log.Info(
             $"初始化广告SDK：splash=[{splash}] banner=[{banner}] interstitial=[{interstitial}] video=[{video}] nativeAd=[{nativeAd}]"
         );
-        Plugin.Current?.InitQRVSDK(splash, banner, interstitial, video, nativeAd);
+        if (Plugin.Current is not { } plugin)
+        {
+            Log.Error($"初始化安卓对象[{SdkDefine.AdsClassName}]失败");
+            return;
+        }
+        plugin.InitQRVSDK(splash, banner, interstitial, video, nativeAd);
     }
 
     public bool IsVideoReady() => Plugin.Current?.IsVideoReady() ?? false;

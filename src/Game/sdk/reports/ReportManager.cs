@@ -11,8 +11,6 @@ public enum UseReportType
 /// <summary>Hands events to the plug-in: typed records as JSON, and the older plain counts and durations.</summary>
 public sealed partial class ReportManager : Singleton<ReportManager>
 {
-    const int ReportIntervalTimes = 30;
-
     /// <summary>Both ways are in use in every build.</summary>
     public static readonly UseReportType useReportType = UseReportType.ALL;
 
@@ -87,5 +85,5 @@ public sealed partial class ReportManager : Singleton<ReportManager>
     }
 
     static int StartPlayTimer(Action<int> onSeconds) =>
-        TimeModule.Instance.AddLoopTimer(ReportIntervalTimes, onSeconds, useGamePause: true);
+        TimeModule.Instance.AddLoopTimer(SdkDefine.ReportIntervalTimes, onSeconds, useGamePause: true);
 }
