@@ -25,7 +25,7 @@ public sealed class Btn_AdvEquip(Container view) : Com_GameItemBase(view.Get<Loa
     {
         SetPlain(piece.Config.Id, piece.SaveData.EquipQuality);
         isEquipped.IsOn = EquipServices.Instance.IsEquipped(piece);
-        level.Text = showLevel ? $"LV.{piece.SaveData.Level}" : "";
+        level.Text = showLevel ? $"Lv.{piece.SaveData.Level}" : "";
     }
 
     /// <summary>Shows an <see cref="Equip"/> with its level, or the stone of an <see cref="ItemData"/> without its amount.</summary>
