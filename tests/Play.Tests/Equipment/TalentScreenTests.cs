@@ -25,6 +25,16 @@ public sealed class TalentScreenTests : EquipmentGame
     }
 
     [IsolatedFact]
+    public void A_tap_on_the_tree_before_talents_open_says_that_they_are_locked()
+    {
+        Game.BootToMain();
+        Click("Panel_Home/1");
+
+        Assert.Equal("Not unlocked yet.", Game.TextOf("Text_Toast"));
+        Assert.False(Game.Shows("Panel_Talent"));
+    }
+
+    [IsolatedFact]
     public void Each_obstacle_is_named_and_nothing_is_learned()
     {
         OpenTree(account => account.SetLevel(1).Set(GoodsId.Gold, 0));

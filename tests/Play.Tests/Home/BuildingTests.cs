@@ -122,6 +122,7 @@ public sealed class BuildingTests : Shopper
         Game.Click(Library);
         Game.Click("Panel_MonsterChart/ListContent/0");
         Assert.False(Game.Shows("Panel_MonsterPreview"));
+        Assert.Equal("Not unlocked yet.", Game.TextOf("Text_Toast"));
 
         var boss = MonsterChartServices.Instance.GetMonsterChart(MonsterCharType.Boss)[0];
         var entry = BuildingShots.OwnChartEntry(boss.Id, fragments);

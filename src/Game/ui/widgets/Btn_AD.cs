@@ -72,7 +72,7 @@ public sealed class Btn_AD
         }
         Btn.Icon = VideoIcon;
         state.Page = (isCounted ? 0 : 2) + (byVoucher ? 1 : 0);
-        Btn.Get<Label>("Text_Item").Text = $"{LanguageHelper.GetLanguage(voucher.Name)}:{held}";
+        Btn.Get<Label>("Text_Item").Text = $"{LanguageHelper.GetLanguage(voucher.Name)}: {held}";
         if (isCounted)
             Btn.Title = $"{uses.Left}/{uses.Most}";
     }

@@ -3,6 +3,8 @@ namespace Caromancer.Game;
 /// <summary>The bestiary: bosses on one tab, other monsters on the second. An owned entry opens its preview.</summary>
 public sealed class UIMonsterChartController : BaseUi
 {
+    const int LockedText = 130109;
+
     ListView listMenus = null!;
     ListView listContent = null!;
     List<MonsterChartConfig> showMonsterChart = [];
@@ -27,7 +29,10 @@ public sealed class UIMonsterChartController : BaseUi
     static void Preview(MonsterChartConfig entry)
     {
         if (!PlayerDataServices.Instance.HaveMonsterChart(entry.Id))
+        {
+            UIServices.Instance.ShowToast(LockedText);
             return;
+        }
         // It hides the tabs, so it must not stay beneath the shop that the resource bar leads to.
         if (
             UIServices.Instance.Open(UiEnum.Panel_MonsterPreview, UiLayer.Low, UiPackageEnum.MonsterChart, entry) is

@@ -8,6 +8,7 @@ public sealed class UIHomeController : BaseUi, IUpdateTime, IFlyTarget, IBattleP
     const int SeasonText = 302014;
     const int CarnivalText = 302070;
     const int BattlePassHint = 2002;
+    const int LockedText = 130109;
 
     // What a guide step's first argument points at.
     const int BuildingTarget = 1;
@@ -140,6 +141,7 @@ public sealed class UIHomeController : BaseUi, IUpdateTime, IFlyTarget, IBattleP
         if (!Features.IsFunctionOpen(building.Config.OpenFuncId))
         {
             LogHelper.Log("功能未开放");
+            Screens.ShowToast(LockedText);
             return;
         }
         switch ((BuildingFunction)building.Config.FuncType)
