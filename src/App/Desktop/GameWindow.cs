@@ -55,10 +55,7 @@ sealed unsafe class GameWindow : IDisposable
         display.Resize(width, height);
         display.DrawFrame();
         if (context != null)
-        {
-            SDL_GL_SwapWindow(window);
             return;
-        }
         var frame = SurfaceOf(display, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         SDL_BlitSurface(frame, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(frame);
@@ -102,7 +99,11 @@ sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         Create(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context != null && Display.OnOpenGl(name => SDL_GL_GetProcAddress(name), width, height) is { } onGpu)
+        if (
+            context != null
+            && Display.OnOpenGl(name => SDL_GL_GetProcAddress(name), width, height, () => SDL_GL_SwapWindow(window))
+                is { } onGpu
+        )
         {
             SDL_GL_SetSwapInterval(1);
             return onGpu;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Caromancer.Engine.Ui;
 using SkiaSharp;
 
@@ -15,11 +16,14 @@ public sealed class Display : IDisposable
 
     readonly GRContext? gpu;
     readonly QuadBatch? batch;
+    readonly Action? startDrawing;
+    readonly Action? present;
     SKSurface surface = null!;
+    bool isFrameDrawing;
 
-    Display(GRContext? gpu, int width, int height)
+    Display(GRContext? gpu, int width, int height, Action? startDrawing = null, Action? present = null)
     {
-        this.gpu = gpu;
+        (this.gpu, this.startDrawing, this.present) = (gpu, startDrawing, present);
         Resize(width, height);
         if (gpu != null)
             batch = new QuadBatch(new Atlas(gpu, AtlasSide));
@@ -43,15 +47,20 @@ public sealed class Display : IDisposable
 
     public static Display InMemory(int width = Canvas.Width, int height = Canvas.Height) => new(null, width, height);
 
-    /// <summary>Draws to the current OpenGL context's default frame buffer; null when that context won't do.</summary>
-    public static Display? OnOpenGl(Func<string, nint> findFunction, int width, int height)
+    /// <summary>
+    /// Draws to the current OpenGL context's default frame buffer; null when that context won't do. A frame is shown
+    /// by <paramref name="present"/> while the next is being made, so that the two overlap where OpenGL draws on the
+    /// CPU: it keeps its pixels until told to flush, then fills them on its own threads.
+    /// </summary>
+    public static Display? OnOpenGl(Func<string, nint> findFunction, int width, int height, Action present)
     {
         // GLX answers every name, and Skia then calls EGL functions that aren't there.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : findFunction(name));
         if (functions == null || GRContext.CreateGl(functions) is not { } gpu)
             return null;
         gpu.SetResourceCacheLimit(GpuCacheBytes);
-        return new Display(gpu, width, height);
+        var flush = Marshal.GetDelegateForFunctionPointer<Action>(findFunction("glFlush"));
+        return new Display(gpu, width, height, flush, present);
     }
 
     public void Resize(int width, int height)
@@ -68,7 +77,10 @@ public sealed class Display : IDisposable
 
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - Origin) / Scale;
 
-    /// <summary>Draws the scene and the interface as they are now.</summary>
+    /// <summary>
+    /// Draws the scene and the interface as they are now. On OpenGL the frame is shown by the next call, which first
+    /// gathers its own.
+    /// </summary>
     public void DrawFrame() =>
         Draw(static canvas =>
         {
@@ -118,7 +130,12 @@ public sealed class Display : IDisposable
         canvas.ClipRect(SKRect.Create(Canvas.Width, Canvas.Height));
         Log.Guard(paint, canvas);
         canvas.RestoreToCount(saved);
+        // Until now Skia has only gathered the frame, so the one before can still be shown from the same buffer.
+        if (isFrameDrawing)
+            present!();
         gpu?.Flush(submit: true);
+        startDrawing?.Invoke();
+        isFrameDrawing = gpu != null;
     }
 
     SKSurface WrapFrameBuffer(GRContext context)

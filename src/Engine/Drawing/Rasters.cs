@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -44,7 +45,7 @@ internal sealed class Rasters
                 LongestSide / Math.Max(ink.Width, ink.Height)
             );
             using var bitmap = Paint(scale);
-            raster = RasterCache.Keep(new Raster(SKImage.FromBitmap(bitmap), ink));
+            raster = RasterCache.Keep(new Raster(ImageOf(bitmap), ink));
         }
         raster.UsedInFrame = Time.Frame;
         return raster;
@@ -66,6 +67,27 @@ internal sealed class Rasters
         }
         bitmap.SetImmutable();
         return bitmap;
+    }
+
+    // Blending costs about as much again as drawing. A large bitmap, which is drawn by itself and not in the atlas's
+    // mesh, says when it hides everything below it, as a map does, so that it is laid down without blending.
+    static SKImage ImageOf(SKBitmap bitmap)
+    {
+        if (bitmap.Width * bitmap.Height <= Atlas.LargestArea || !IsOpaque(bitmap))
+            return SKImage.FromBitmap(bitmap);
+        return SKImage.FromPixelCopy(
+            bitmap.Info.WithAlphaType(SKAlphaType.Opaque),
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+    }
+
+    static bool IsOpaque(SKBitmap bitmap)
+    {
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+            if (pixel < 0xFF000000)
+                return false;
+        return true;
     }
 
     // A rig's piece covers little of its drawing, and blending empty pixels costs as much as blending full ones.

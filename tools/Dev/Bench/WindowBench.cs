@@ -27,6 +27,8 @@ static class WindowBench
 
         Device.DataFolder = dataFolder;
         using var game = new DesktopGame((540, 1170), seed: 1);
+        // On OpenGL a frame is shown while the next is drawn.
+        game.RunFrame(FrameSeconds);
         game.RunFrame(FrameSeconds);
         var firstFrame = Age();
         game.RunUntil(() => IsOpen(UiEnum.Panel_Main) && !IsOpen(UiEnum.Panel_Login));

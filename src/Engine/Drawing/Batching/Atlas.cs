@@ -18,7 +18,7 @@ internal enum Coat
 /// <summary>One texture that holds the small bitmaps in use, on shelves. When it is full it starts again.</summary>
 internal sealed class Atlas(GRContext gpu, int side) : IDisposable
 {
-    const int LargestArea = 320 * 320;
+    public const int LargestArea = 320 * 320;
     const int LongestSide = 1024;
     const int Gap = 2;
     const int ShelfStep = 8;
