@@ -115,15 +115,6 @@ public sealed class ContentCheckTests : IDisposable
 
     IReadOnlyList<Problem> Check(IContentCheck check) => ContentAudit.Check(repository.Path, [check]);
 
-    void WriteTable<T>(params string[][] rows)
-    {
-        var columns = Column.Of(typeof(T)).Select(column => column.Name).ToList();
-        var cells = rows.Select(row =>
-            columns.Select(name => Array.Find(row, cell => cell.StartsWith(name + "="))?[(name.Length + 1)..] ?? "")
-        );
-        repository.Write(
-            $"content/tables/{typeof(T).Name}.tsv",
-            string.Join('\n', cells.Prepend(columns).Select(line => string.Join('\t', line)))
-        );
-    }
+    void WriteTable<T>(params string[][] rows) =>
+        repository.Write($"content/tables/{typeof(T).Name}.tsv", SmallTable.Text(typeof(T), rows));
 }
