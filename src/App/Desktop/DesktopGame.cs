@@ -21,17 +21,26 @@ public sealed class DesktopGame : IDisposable
     /// <exception cref="StartupException">There is no display, content is missing, or the data folder can't be used.</exception>
     public DesktopGame((int Width, int Height)? windowSize = null, int? seed = null)
     {
-        Installation.Verify(Device.AssetFolder);
-        folderLock = FolderLock.Take(Device.DataFolder);
-        log = new LogFile(Device.DataFolder);
-        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
-        window = new GameWindow(windowSize);
         draw = Draw;
-        Device.Language = SystemLocale.Tag();
-        Device.CopyToClipboard = text => SDL_SetClipboardText(text);
-        Chance.Seed(seed ??= Random.Shared.Next());
-        process = new GameProcess(seed.Value);
-        sound = new SoundDevice();
+        try
+        {
+            Installation.Verify(Device.AssetFolder);
+            folderLock = FolderLock.Take(Device.DataFolder);
+            log = new LogFile(Device.DataFolder);
+            signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT)];
+            window = new GameWindow(windowSize);
+            Device.Language = SystemLocale.Tag();
+            Device.CopyToClipboard = text => SDL_SetClipboardText(text);
+            Chance.Seed(seed ??= Random.Shared.Next());
+            process = new GameProcess(seed.Value);
+            sound = new SoundDevice();
+        }
+        catch
+        {
+            // Nobody else can release what was made, and a refusal must not leave a window open or the folder locked.
+            Dispose();
+            throw;
+        }
     }
 
     public GameServer Server => process.Server;
@@ -66,15 +75,16 @@ public sealed class DesktopGame : IDisposable
         window.FollowWishes();
     }
 
+    /// <summary>Also releases a game whose making failed half-way.</summary>
     public void Dispose()
     {
-        sound.Dispose();
-        process.Quit();
-        window.Dispose();
-        foreach (var signal in signals)
+        sound?.Dispose();
+        process?.Quit();
+        window?.Dispose();
+        foreach (var signal in signals ?? [])
             signal.Dispose();
-        log.Dispose();
-        folderLock.Dispose();
+        log?.Dispose();
+        folderLock?.Dispose();
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal) =>

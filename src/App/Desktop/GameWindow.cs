@@ -22,17 +22,26 @@ sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException(
-                "Caromancer needs a graphical desktop, and found no display to open its window on."
-            );
+        try
+        {
+            if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+                throw new StartupException(
+                    "Caromancer needs a graphical desktop, and found no display to open its window on."
+                );
 
-        var (width, height) = size ?? SizeForScreen();
-        display = OpenWithOpenGl(width, height) ?? OpenPlain(width, height);
-        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-        SDL_SetWindowMinimumSize(window, Canvas.Width / 4, Canvas.Height / 4);
-        SetIcon();
-        SDL_ShowWindow(window);
+            var (width, height) = size ?? SizeForScreen();
+            display = OpenWithOpenGl(width, height) ?? OpenPlain(width, height);
+            hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+            SDL_SetWindowMinimumSize(window, Canvas.Width / 4, Canvas.Height / 4);
+            SetIcon();
+            SDL_ShowWindow(window);
+        }
+        catch
+        {
+            // A message box may yet be shown, with no half-open window behind it.
+            Dispose();
+            throw;
+        }
     }
 
     public float RefreshRate
@@ -76,7 +85,7 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        display.Dispose();
+        display?.Dispose();
         Close();
         SDL_Quit();
     }
