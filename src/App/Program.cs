@@ -10,5 +10,6 @@ try
 catch (StartupException reason)
 {
     Console.Error.WriteLine(reason.Message);
+    RefusalBox.Show(reason.Message);
     return 1;
 }

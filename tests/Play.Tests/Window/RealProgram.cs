@@ -11,7 +11,8 @@ sealed class RealProgram : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public RealProgram(string dataFolder, VirtualScreen? screen)
+    /// <param name="showsRefusalBox">Otherwise a refusal is only written on the standard error, and nobody need close it.</param>
+    public RealProgram(string dataFolder, VirtualScreen? screen, bool showsRefusalBox = false)
     {
         logPath = Path.Combine(dataFolder, "game.log");
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Caromancer.dll")])
@@ -19,6 +20,7 @@ sealed class RealProgram : IDisposable
             RedirectStandardError = true,
         };
         start.Environment[DataFolder.Variable] = dataFolder;
+        start.Environment[RefusalBox.Variable] = showsRefusalBox ? null : "off";
         start.Environment["DISPLAY"] = screen?.Name;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         // Neither a decimal comma, a dotless i nor a half-hour zone may matter.

@@ -6,6 +6,8 @@ namespace Caromancer.Play.Tests;
 /// <summary>An X server in memory, with a hand on its mouse and an eye on the game's window.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
     readonly Process server = Process.Start(
         new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x900x24") { RedirectStandardOutput = true }
     )!;
@@ -25,6 +27,38 @@ sealed class VirtualScreen : IDisposable
         Text("xdotool", $"mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} mousedown 1 sleep 0.2 mouseup 1");
     }
 
+    /// <summary>Waits for the game's message box, which is wider than tall, unlike its window.</summary>
+    /// <returns>The box, and how many of the game's windows, the box among them, are open while it shows.</returns>
+    public (string Box, int Windows) AwaitBox()
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Thread.Sleep(200))
+        {
+            // This xdotool can't match the box's title, which is in UTF-8, but it can read it.
+            var ours = (TryText("xdotool", "search --onlyvisible --classname .*") ?? "")
+                .Split('\n')
+                .Where(window => TryText("xdotool", $"getwindowname {window}") == "Caromancer")
+                .ToList();
+            if (ours.FirstOrDefault(IsLandscape) is { } box)
+                return (box, ours.Count);
+        }
+        throw new TimeoutException("The game showed no message box.");
+
+        bool IsLandscape(string window)
+        {
+            // Lines such as WIDTH=402; a window that has just closed has none.
+            var size = (TryText("xdotool", $"getwindowgeometry --shell {window}") ?? "")
+                .Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => pair[^1]);
+            return size.TryGetValue("WIDTH", out var width)
+                && size.TryGetValue("HEIGHT", out var height)
+                && int.Parse(width) > int.Parse(height);
+        }
+    }
+
+    /// <summary>Presses the box's default button.</summary>
+    public void Confirm(string box) => Text("xdotool", $"windowfocus {box} key Return");
+
     public int CountColours()
     {
         var dump = Run("xwd", $"-silent -id {Window}");
@@ -39,9 +73,16 @@ sealed class VirtualScreen : IDisposable
         server.Dispose();
     }
 
-    string Text(string tool, string arguments) => System.Text.Encoding.UTF8.GetString(Run(tool, arguments)).Trim();
+    string Text(string tool, string arguments) =>
+        TryText(tool, arguments) ?? throw new InvalidOperationException($"{tool} {arguments} failed.");
 
-    byte[] Run(string tool, string arguments)
+    string? TryText(string tool, string arguments) =>
+        TryRun(tool, arguments) is { } output ? System.Text.Encoding.UTF8.GetString(output).Trim() : null;
+
+    byte[] Run(string tool, string arguments) =>
+        TryRun(tool, arguments) ?? throw new InvalidOperationException($"{tool} {arguments} failed.");
+
+    byte[]? TryRun(string tool, string arguments)
     {
         var start = new ProcessStartInfo("timeout", $"120 {tool} {arguments}") { RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = Name;
@@ -49,7 +90,6 @@ sealed class VirtualScreen : IDisposable
         var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{tool} {arguments} failed.");
-        return output.ToArray();
+        return process.ExitCode == 0 ? output.ToArray() : null;
     }
 }

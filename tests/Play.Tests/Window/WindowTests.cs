@@ -35,6 +35,37 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, 1), (blind.AwaitEnd().Code, homeless.AwaitEnd().Code));
     }
 
+    [LinuxFact]
+    public void A_refusal_after_the_window_opened_waits_in_a_box_alone_and_holds_the_folder_no_longer()
+    {
+        data.Write("server.db", "not a database");
+        using var screen = new VirtualScreen();
+        using var game = new RealProgram(data.Path, screen, showsRefusalBox: true);
+
+        var (box, windows) = screen.AwaitBox();
+        File.Open(Path.Combine(data.Path, "lock"), FileMode.Open, FileAccess.Write, FileShare.None).Dispose();
+        screen.Confirm(box);
+
+        Assert.Equal(1, windows);
+        var (code, errors) = game.AwaitEnd();
+        Assert.Equal(1, code);
+        Assert.Matches("^The saved game .*server.db is damaged, .*$", errors);
+    }
+
+    [Theory]
+    [InlineData(
+        "Caromancer can't use its data folder /home/someone/.local/share/Caromancer: it is read-only or full, or the game is already running."
+    )]
+    [InlineData("In /a/folder/whose/name/is/longer/than/any/line/of/the/box/can/be/and/more the name stays whole.")]
+    public void A_refusal_is_broken_between_words_into_lines_that_fit_its_box(string sentence)
+    {
+        var lines = RefusalBox.Wrap(sentence).Split('\n');
+
+        Assert.Equal(sentence, string.Join(' ', lines));
+        Assert.InRange(lines.Length, 2, 3);
+        Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' '), line));
+    }
+
     [Theory]
     [InlineData("ui_main_other", "can't be read")]
     [InlineData("ui_main_12ab", "damaged")]
