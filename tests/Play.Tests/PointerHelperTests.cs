@@ -29,6 +29,7 @@ public class PointerHelperTests
     [IsolatedTheory]
     [InlineData("Fine", 0, null)]
     [InlineData("Incomprehensibilities of no end, and more", 0, "does not fit")]
+    [InlineData("A label that says a lot", 0, "shrunk too far")]
     [InlineData("Level {0}", 0, "placeholder")]
     [InlineData("Fine", 650, "cut off")]
     public void Unreadable_text_is_found(string text, int x, string? fault)

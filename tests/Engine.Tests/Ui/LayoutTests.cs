@@ -163,6 +163,38 @@ public class LayoutTests
     }
 
     [IsolatedFact]
+    public void A_title_in_a_box_of_two_lines_wraps_before_it_shrinks()
+    {
+        var view = Open(
+            """
+            <component name="View">
+              <text name="Title" fontSize="24" wrap="true" />
+              <text name="Word" fontSize="24" wrap="false" />
+            </component>
+            """
+        );
+        var (title, word) = (view.Get<Label>("Title"), view.Get<Label>("Word"));
+        word.Text = "Scroll of";
+        var line = word.Height;
+        title.SetAutoSize(false, false);
+        title.Size = new(word.Width + 4, 2 * line - 4);
+
+        (string Text, float Lines, bool Shrinks)[] cases =
+        [
+            ("Scroll of", 1, false),
+            ("Scroll of Scroll of", 2, false),
+            ("Scroll of Scroll of Scroll of", 3, true),
+        ];
+        foreach (var (text, lines, shrinks) in cases)
+        {
+            title.Text = text;
+            var kept = title.Shrink;
+            Assert.Equal((text, lines, shrinks), (text, MathF.Round(title.TextSize.Y / (line * kept)), kept < 1));
+            Assert.False(title.Overflows, text);
+        }
+    }
+
+    [IsolatedFact]
     public void Only_centred_text_wraps_into_even_lines()
     {
         var view = Open(

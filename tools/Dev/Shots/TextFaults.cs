@@ -5,7 +5,8 @@ namespace Caromancer.Dev;
 /// <summary>Finds the shown text that a player could not read.</summary>
 public static partial class TextFaults
 {
-    const float SmallestFontSize = 14;
+    // A shrunk text below this is too small to read on a laptop, which shows the canvas at little over half size.
+    const float SmallestShrunkSize = 20;
     const float Slack = 2;
 
     public static IEnumerable<string> In(Widget screen) =>
@@ -17,7 +18,7 @@ public static partial class TextFaults
 
     static string? FaultOf(Label label) =>
         label.Overflows ? "does not fit its box."
-        : label.Shrink < 1 && label.FontSize * label.Shrink < SmallestFontSize ? "has shrunk too far to be read."
+        : label.Shrink < 1 && label.FontSize * label.Shrink < SmallestShrunkSize ? "has shrunk too far to be read."
         : Placeholder().IsMatch(label.Text) ? "has an unfilled placeholder."
         : IsCutOff(label) ? "is cut off at an edge."
         : null;
