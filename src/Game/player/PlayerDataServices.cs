@@ -50,14 +50,22 @@ public sealed partial class PlayerDataServices : Singleton<PlayerDataServices>
 
     public bool CheckNewPlayer() => TimeHelper.ClientNowSeconds() < newPlayerTime.Value;
 
-    /// <summary>Whether the new version is the later one; versions of different lengths don't compare.</summary>
-    public bool CheckVersion(string oldVersion, string newVersion)
+    /// <summary>
+    /// Whether the new version is the later one; versions of different lengths don't compare. Null when two versions
+    /// of the same length are not both whole numbers joined by dots.
+    /// </summary>
+    public bool? CheckVersion(string oldVersion, string newVersion)
     {
         string[] before = oldVersion.Split('.');
         string[] after = newVersion.Split('.');
-        return before.Length == after.Length
-            && after.Zip(before, (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(order => order != 0)
-                > 0;
+        if (before.Length != after.Length)
+            return false;
+        if (Numbers(before) is not { } olds || Numbers(after) is not { } news)
+            return null;
+        return news.Zip(olds, (a, b) => a.CompareTo(b)).FirstOrDefault(order => order != 0) > 0;
+
+        static int[]? Numbers(string[] parts) =>
+            parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : null;
     }
 
     public void SyncWeb_PayInfo(float us, float cn)

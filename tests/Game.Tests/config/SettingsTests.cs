@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Xml.Linq;
+using Caromancer.Engine;
 
 namespace Caromancer.Game.Tests;
 
@@ -17,5 +19,40 @@ public sealed class SettingsTests
         Assert.Equal([1000], tuning.TestBalls);
         tuning.SetAllBall();
         Assert.Equal(Enumerable.Range(1000, 15), tuning.TestBalls);
+    }
+
+    [IsolatedFact]
+    public void Settings_that_the_bundle_lacks_are_reported_and_leave_plain_values()
+    {
+        List<string> missing = [];
+        Log.Written += entry => missing.AddRange(entry.Level == LogLevel.Missing ? [entry.Text] : []);
+        new SceneObject().Add<ResourcesService>();
+        while (!ResourcesService.Instance.IsInit)
+            World.RunFrame(0.02f);
+        ResourcesService.Instance.LoadBundle(nameof(AssetsBundles.GameConfig));
+        ResourcesService.Instance.AddResource("gameconfig", "gameconfig", new ReferenceCollector(EmptyBundle()));
+
+        GameConfigService.Instance.InitData();
+
+        var settings = GameConfigService.Instance;
+        Assert.Equal(["ElementConfig", "GameConfig", "UiEffectConfig", "TestConfig"], missing.Select(Asset));
+        Assert.Equal(
+            (Color.Black, "", Vector3.Zero),
+            (settings.GetColor(ElementType.Fire), settings.GetFeedBackQQ(), settings.GetChapterColor())
+        );
+        Assert.Equal(
+            ("", null, null),
+            (settings.GetDamageState(DamageState.Crit).Text, settings.GetSelectSkill(), settings.UIEffect)
+        );
+
+        static string Asset(string text) => text[..text.IndexOf(" not in ", StringComparison.Ordinal)];
+    }
+
+    static Bundle EmptyBundle()
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+            zip.CreateEntry(".index");
+        return Bundle.FromBytes("gameconfig", bytes.ToArray());
     }
 }

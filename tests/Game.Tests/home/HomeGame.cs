@@ -14,9 +14,13 @@ public abstract class HomeGame : MetaGame
 
     protected static UIServices Screens => UIServices.Instance;
 
-    protected void StartAt(int newestChapter, params int[] features)
+    protected void StartAt(int newestChapter, params int[] features) => StartAt(newestChapter, () => { }, features);
+
+    /// <param name="changeTables">Changes the real tables before the start.</param>
+    protected void StartAt(int newestChapter, Action changeTables, params int[] features)
     {
         UseRealTables();
+        changeTables();
         Table<ChapterConfig>(
             Enumerable
                 .Range(1, Chapters)

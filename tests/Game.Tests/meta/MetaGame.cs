@@ -43,6 +43,8 @@ public abstract class MetaGame : IDisposable
     protected void Table<T>(params IEnumerable<string> rows) =>
         tables[typeof(T).Name] = SmallTable.Text(typeof(T), rows);
 
+    protected void EditTable<T>(Func<string, string> edit) => tables[typeof(T).Name] = edit(tables[typeof(T).Name]);
+
     /// <summary>Takes all the game's own tables; small ones may still replace some.</summary>
     protected void UseRealTables()
     {

@@ -30,9 +30,14 @@ public abstract class Arena : IDisposable
 
     readonly TempFolder folder = new();
     readonly List<LogEntry> exceptions = [];
+    readonly Dictionary<Type, string[]> tables;
 
-    protected Arena()
+    /// <param name="ownTables">Small tables that replace the real or the arena's ones, such as a season's.</param>
+    protected Arena(params (Type Record, string[] Rows)[] ownTables)
     {
+        tables = new(Tables);
+        foreach (var (record, rows) in ownTables)
+            tables[record] = rows;
         Device.DataFolder = folder.Path;
         Chance.Seed(1);
         Log.Written += entry =>
@@ -127,9 +132,9 @@ public abstract class Arena : IDisposable
         RunUntil(Monsters.IsAllMonsterDieEnd);
     }
 
-    static string? TableNamed(string name) =>
-        Tables.Keys.FirstOrDefault(record => record.Name == name) is { } small
-            ? SmallTable.Text(small, Tables[small])
+    string? TableNamed(string name) =>
+        tables.Keys.FirstOrDefault(record => record.Name == name) is { } small
+            ? SmallTable.Text(small, tables[small])
             : ResourcesService.Instance.GetAsset(nameof(AssetsBundles.Config)).GetObject(name)?.Text;
 
     void Step()

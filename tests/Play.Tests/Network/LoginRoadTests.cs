@@ -29,6 +29,10 @@ public class LoginRoadTests
                     """{"code":0,"data":{"state":true,"ip":"http://here","ver":"999.0.0"}}""",
                     LoginServerServices.AppTooOld
                 ),
+                (
+                    """{"code":0,"data":{"state":true,"ip":"http://here","ver":"1.x.0"}}""",
+                    LoginServerServices.Unavailable
+                ),
                 ("""{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
                 ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
                 ("""{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""", LoginServerServices.Unavailable),

@@ -26,7 +26,9 @@ public sealed partial class RankBattle() : ActivityBattle(BattleType.Rank, Activ
         base.SetScale(HasWaves ? 1 : hpScale, HasWaves ? 1 : atkScale);
         rankBornProperties = HasWaves
             ? Json.Read<List<RankBornProperty>>(ConfigService.sharedInstance.Require<Dictconfig>(WaveTable).value)!
-                .ToDictionary(entry => entry.MonsterID)
+                // A later entry for the same monster replaces an earlier one.
+                .GroupBy(entry => entry.MonsterID)
+                .ToDictionary(entries => entries.Key, entries => entries.Last())
             : [];
     }
 

@@ -2,39 +2,46 @@ using System.Xml.Linq;
 
 namespace Caromancer.Game;
 
-/// <summary>Hands out the settings that aren't table rows: colours, curves and tuning values.</summary>
+/// <summary>
+/// Hands out the settings that aren't table rows: colours, curves and tuning values. A setting that the bundle lacks
+/// is left out, and what it would have given falls back to a plain value.
+/// </summary>
 public sealed class GameConfigService : Singleton<GameConfigService>
 {
-    ElementColorConfig elementColorConfig = null!;
-    GameConfig gameConfig = null!;
+    ElementColorConfig? elementColorConfig;
+    GameConfig? gameConfig;
 
-    public UiEffectConfig UIEffect { get; set; } = null!;
-    public TestConfig TestConfig { get; private set; } = null!;
+    public UiEffectConfig? UIEffect { get; set; }
+    public TestConfig? TestConfig { get; private set; }
 
     public void InitData()
     {
-        elementColorConfig = new(Asset("ElementConfig"));
-        gameConfig = new(Asset("GameConfig"));
-        UIEffect = new(Asset("UiEffectConfig"));
-        TestConfig = new(Asset("TestConfig"));
+        elementColorConfig = Asset("ElementConfig") is { } colours ? new(colours) : null;
+        gameConfig = Asset("GameConfig") is { } screens ? new(screens) : null;
+        UIEffect = Asset("UiEffectConfig") is { } lists ? new(lists) : null;
+        TestConfig = Asset("TestConfig") is { } tuning ? new(tuning) : null;
     }
 
-    public Color GetColor(ElementType element) => elementColorConfig.GetColor(element);
+    public Color GetColor(ElementType element) => elementColorConfig?.GetColor(element) ?? Color.Black;
 
+    /// <summary>Without the colour settings, a state has no caption.</summary>
     public (string Text, Color Color) GetDamageState(DamageState state)
     {
+        if (elementColorConfig is null)
+            return ("", Color.White);
         var data = elementColorConfig.GetStateData(state);
         return (LanguageHelper.GetLanguage(data.ConfigId), data.Color);
     }
 
-    public KeyCurve GetSelectSkill() => gameConfig.SelectSkill;
+    public KeyCurve? GetSelectSkill() => gameConfig?.SelectSkill;
 
-    public KeyCurve GetTurnplateAward() => gameConfig.TurnplateAward;
+    public KeyCurve? GetTurnplateAward() => gameConfig?.TurnplateAward;
 
-    public Vector3 GetChapterColor() => gameConfig.ChapterColor;
+    public Vector3 GetChapterColor() => gameConfig?.ChapterColor ?? Vector3.Zero;
 
-    public string GetFeedBackQQ() => gameConfig.FeedBackQQ;
+    public string GetFeedBackQQ() => gameConfig?.FeedBackQQ ?? "";
 
-    static XElement Asset(string name) =>
-        ResourcesService.Instance.GetAsset<ContentFile>(name, nameof(AssetsBundles.GameConfig))!.Xml;
+    /// <summary>Null when the bundle lacks it, which the asset service logs.</summary>
+    static XElement? Asset(string name) =>
+        ResourcesService.Instance.GetAsset<ContentFile>(name, nameof(AssetsBundles.GameConfig))?.Xml;
 }

@@ -107,7 +107,15 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
             GameUrl = address;
             MinVersion = listing.ver ?? "";
             LogHelper.Log($"GetServerInfoComplete {GameUrl} {MinVersion}");
-            CallResult(PlayerDataServices.Instance.CheckVersion(Device.AppVersion, MinVersion) ? AppTooOld : Ready);
+            CallResult(
+                PlayerDataServices.Instance.CheckVersion(Device.AppVersion, MinVersion) switch
+                {
+                    true => AppTooOld,
+                    false => Ready,
+                    // A minimum that can't be compared is no answer either.
+                    null => Unavailable,
+                }
+            );
         }
     }
 

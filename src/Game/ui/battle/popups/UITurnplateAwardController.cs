@@ -66,7 +66,7 @@ public sealed class UITurnplateAwardController : BaseUi
         var runAngle = ClearOfBorders(intoSlot + SlotAngle * slotIndex + 360 * Chance.Cosmetic.Next(1, MostTurns + 1));
         var curve = GameConfigService.Instance.GetTurnplateAward();
         Tween
-            .Between(0, 1, SpinSeconds, time => Turn(curve.Evaluate(time) * runAngle))
+            .Between(0, 1, SpinSeconds, time => Turn((curve?.Evaluate(time) ?? time) * runAngle))
             .Eased(Ease.Linear)
             .For(this)
             .OnComplete(Stop);

@@ -37,7 +37,7 @@ public sealed class Btn_SelectSkill
         var curve = GameConfigService.Instance.GetSelectSkill();
         Tween.KillAll(view);
         Tween
-            .Between(0, 1, FirstStopSeconds + NextStopSeconds * slotIndex, time => Roll(curve.Evaluate(time)))
+            .Between(0, 1, FirstStopSeconds + NextStopSeconds * slotIndex, time => Roll(curve?.Evaluate(time) ?? time))
             .Eased(Ease.Linear)
             .For(view)
             .OnComplete(() =>

@@ -8,7 +8,8 @@ public sealed class GListDoScale(ListView list, Action<int, Container>? renderer
 
     protected override Tween ShowItem(Container item)
     {
-        var effect = GameConfigService.Instance.UIEffect;
+        if (GameConfigService.Instance.UIEffect is not { } effect)
+            return item.FadeTo(1, ItemSeconds);
         AudioServices.Instance.Play2DSound(PopSound);
         (item.Alpha, item.Scale) = (1, new(effect.ScaleFilterValue.Evaluate(0)));
         return Tween
@@ -33,7 +34,8 @@ public sealed class GListDoFilter(ListView list, Action<int, Container>? rendere
 {
     protected override Tween ShowItem(Container item)
     {
-        var effect = GameConfigService.Instance.UIEffect;
+        if (GameConfigService.Instance.UIEffect is not { } effect)
+            return item.FadeTo(1, ItemSeconds);
         (item.Alpha, item.Brightness) = (1, effect.ColorFilterValue.Evaluate(0));
         return Tween
             .Between(0, 1, effect.FilterTime, progress => item.Brightness = effect.ColorFilterValue.Evaluate(progress))

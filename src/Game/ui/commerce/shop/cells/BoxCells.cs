@@ -3,11 +3,12 @@ namespace Caromancer.Game;
 /// <summary>A standing box, opened with a key, gems or an advertisement.</summary>
 public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
 {
-    static readonly Dictionary<int, (int HintId, string ReportName)> Boxes = new()
+    /// <summary>Only these offers have a badge; any other box shows none.</summary>
+    static readonly Dictionary<int, int> HintIds = new()
     {
-        [1024] = (1004, "BuyBox_Normal"),
-        [1025] = (1006, "BuyBox_Epic"),
-        [1026] = (1008, "BuyBox_Ten"),
+        [1024] = 1004,
+        [1025] = 1006,
+        [1026] = 1008,
     };
 
     readonly Container buyButton;
@@ -22,7 +23,15 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
     }
 
     public void UpdateHint() =>
-        buyButton.GetController("IsHint").IsOn = HintServices.Instance.GetHintStatus(Boxes[ItemConfig.Id].HintId);
+        buyButton.GetController("IsHint").IsOn =
+            HintIds.TryGetValue(ItemConfig.Id, out var hint) && HintServices.Instance.GetHintStatus(hint);
+
+    /// <summary>The name under which a purchase is reported; empty for a box that has none.</summary>
+    string ReportName =>
+        count == Ten ? "BuyBox_Ten"
+        : ItemConfig.Id == 1024 ? "BuyBox_Normal"
+        : ItemConfig.Id == 1025 ? "BuyBox_Epic"
+        : "";
 
     protected override void SetADData() => SetIsAD(NeedUseAD && Shop.HaveAd(ItemConfig.Id));
 
@@ -31,11 +40,7 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
     protected override void OnClickBtn_AD() => Shop.TryBuy(this, BuyShopType.IsAD, 1);
 
     void Buy() =>
-        TrackCustom.TrackUIElementUse(
-            UiEnum.Panel_Shop,
-            Boxes[ItemConfig.Id].ReportName,
-            Shop.TryBuy(this, BuyShopType.UseResource, count)
-        );
+        TrackCustom.TrackUIElementUse(UiEnum.Panel_Shop, ReportName, Shop.TryBuy(this, BuyShopType.UseResource, count));
 }
 
 /// <summary>The timed box, opened once or ten times.</summary>
