@@ -38,6 +38,32 @@ public sealed class StorageTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_damaged_log_is_named_and_both_it_and_the_database_are_left_as_they_were()
+    {
+        var killed = FreshStatics.Run(static root => WinABattleAndCopyTheFiles(root), folder.Path);
+        var log = Path.Combine(killed, "server.db-wal");
+        var bytes = File.ReadAllBytes(log);
+        bytes[100] ^= 1;
+        File.WriteAllBytes(log, bytes);
+        var before = Files("killed");
+
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = killed }));
+
+        Assert.Contains($"{Path.Combine(killed, "server.db")} is damaged", refusal.Message);
+        Assert.Equal(before, Files("killed"));
+    }
+
+    [IsolatedFact]
+    public void A_log_that_ends_in_half_a_frame_starts_with_all_that_was_answered()
+    {
+        var killed = FreshStatics.Run(static root => WinABattleAndCopyTheFiles(root), folder.Path);
+        using (var log = File.Open(Path.Combine(killed, "server.db-wal"), FileMode.Append))
+            log.Write([.. Enumerable.Range(0, PageSize / 2).Select(i => (byte)(i * 37))]);
+
+        Assert.Equal(1200, FreshStatics.Run(static data => GoldAtLogin(data), killed));
+    }
+
+    [IsolatedFact]
     public void Damaged_saves_are_kept_the_player_is_told_once_and_the_account_is_whole()
     {
         FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
@@ -108,6 +134,26 @@ public sealed class StorageTests : IDisposable
         using var game = new HeadlessGame(new() { DataFolder = dataFolder });
         game.BootToMain();
         return Gold;
+    }
+
+    // The files as a kill leaves them: the game has no chance to save, nor the database to fold its log in.
+    static string WinABattleAndCopyTheFiles(string root)
+    {
+        var running = Path.Combine(root, "running");
+        using var game = new HeadlessGame(new() { DataFolder = running });
+        game.BootToMain();
+        ServerHelper.startFight(10001, false, false);
+        game.Settle();
+        ServerHelper.endFight(new EndFight_Common { fightResult = 1, dropGold = 700 }, null, null);
+        game.Settle();
+        var killed = Path.Combine(root, "killed");
+        foreach (var file in Directory.GetFiles(running, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(killed, Path.GetRelativePath(running, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        return killed;
     }
 
     static byte[] Spoil(byte[] file, Damage damage)

@@ -116,6 +116,9 @@ sealed class Database : IDisposable
             && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
         )
             throw DatabaseException.Damaged(path);
+        // SQLite would replay the log only as far as a damaged frame, and then write over the rest.
+        if (WriteAheadLog.IsDamaged(path + "-wal"))
+            throw DatabaseException.Damaged(path);
         connection.Open();
         if (Run("PRAGMA quick_check(1)") is not "ok")
             throw DatabaseException.Damaged(path);
