@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Caromancer.Play.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -61,6 +63,34 @@ public sealed class StorageTests : IDisposable
             log.Write([.. Enumerable.Range(0, PageSize / 2).Select(i => (byte)(i * 37))]);
 
         Assert.Equal(1200, FreshStatics.Run(static data => GoldAtLogin(data), killed));
+    }
+
+    [IsolatedFact]
+    public void A_database_that_cannot_be_written_is_named_at_the_start_and_nothing_is_written()
+    {
+        FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
+        var database = Path.Combine(folder.Path, "server.db");
+        var before = Files();
+        File.SetAttributes(database, FileAttributes.ReadOnly);
+        // The mode doesn't hold root back, but the immutable attribute does.
+        var isRoot = Environment.IsPrivilegedProcess;
+        if (isRoot)
+            ChangeAttributes("+i", database);
+        try
+        {
+            var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = folder.Path }));
+
+            Assert.Equal(
+                $"The saved game {database} can't be written: the disk is full, or the file is read-only.",
+                refusal.Message
+            );
+            Assert.Equal(before, Files());
+        }
+        finally
+        {
+            if (isRoot)
+                ChangeAttributes("-i", database);
+        }
     }
 
     [IsolatedFact]
@@ -154,6 +184,13 @@ public sealed class StorageTests : IDisposable
             File.Copy(file, copy);
         }
         return killed;
+    }
+
+    static void ChangeAttributes(string change, string path)
+    {
+        using var chattr = Process.Start("chattr", [change, path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     static byte[] Spoil(byte[] file, Damage damage)

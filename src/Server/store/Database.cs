@@ -119,6 +119,7 @@ sealed class Database : IDisposable
         // SQLite would replay the log only as far as a damaged frame, and then write over the rest.
         if (WriteAheadLog.IsDamaged(path + "-wal"))
             throw DatabaseException.Damaged(path);
+        RequireWritable();
         connection.Open();
         if (Run("PRAGMA quick_check(1)") is not "ok")
             throw DatabaseException.Damaged(path);
@@ -133,6 +134,20 @@ sealed class Database : IDisposable
         );
         if (Run("SELECT id FROM roles WHERE NOT json_valid(state)") is not null)
             throw DatabaseException.Damaged(path);
+    }
+
+    // SQLite opens a file that it can't write for reading alone, and every write would then fail.
+    void RequireWritable()
+    {
+        try
+        {
+            if (File.Exists(path))
+                new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DatabaseException.Unwritable(path, error);
+        }
     }
 
     void Guarded(Action work)
