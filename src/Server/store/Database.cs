@@ -20,7 +20,14 @@ sealed class Database : IDisposable
     /// <exception cref="DatabaseException"/>
     public Database(string folder)
     {
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DatabaseException.NoFolder(folder, error);
+        }
         path = Path.Combine(folder, FileName);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
         try

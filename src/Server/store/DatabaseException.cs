@@ -26,6 +26,13 @@ public sealed class DatabaseException : Exception
             cause
         );
 
+    internal static DatabaseException NoFolder(string folder, Exception cause) =>
+        new(
+            $"The saved game can't be kept in {folder}: the folder can't be made there, or the disk is read-only or full.",
+            isDamaged: false,
+            cause
+        );
+
     /// <summary>Null when the program, rather than the file or the disk, is to blame.</summary>
     internal static DatabaseException? From(SqliteException error, string path) =>
         error.SqliteErrorCode switch
