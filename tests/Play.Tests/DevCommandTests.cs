@@ -1,12 +1,23 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Caromancer.Play.Tests;
 
 /// <summary>The short forms of the long runs. Each command fails on a stall, an exception or a failed look-up.</summary>
 public abstract class DevCommandTests
 {
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+
     /// <summary>Requires success, and returns the last line of output.</summary>
     protected static string Dev(string arguments)
+    {
+        var (code, output, errors) = Run(arguments);
+        Assert.True(code == 0, $"{errors}\n{output}");
+        return output.TrimEnd().Split('\n')[^1];
+    }
+
+    /// <summary>A command that outlasts its patience is killed, and fails.</summary>
+    protected static (int Code, string Output, string Errors) Run(string arguments)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Caromancer.Dev.dll");
         using var process = Process.Start(
@@ -17,10 +28,13 @@ public abstract class DevCommandTests
             }
         )!;
         var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var hasEnded = process.WaitForExit(Patience);
+        if (!hasEnded)
+            process.Kill(entireProcessTree: true);
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{errors.Result}\n{output}");
-        return output.TrimEnd().Split('\n')[^1];
+        Assert.True(hasEnded, $"Still running after {Patience}: {arguments}\n{errors.Result}");
+        return (process.ExitCode, output.Result, errors.Result);
     }
 }
 
@@ -56,4 +70,21 @@ public class AbuseTests : DevCommandTests
     [Fact]
     public void A_killed_game_starts_again_with_all_that_the_server_answered() =>
         Assert.Equal("""{"kills":3,"failedStarts":0,"lost":0}""", Dev("kills --rounds 3"));
+}
+
+public class ServeTests : DevCommandTests
+{
+    [Theory]
+    [InlineData("server.db", "", "The saved game {0}/server.db is damaged, ")]
+    [InlineData("file", "file/folder", "The saved game can't be kept in {0}/file/folder: ")]
+    public void Refuses_a_data_folder_that_it_cannot_use_in_one_sentence(string scribble, string data, string sentence)
+    {
+        using var folder = new TempFolder();
+        folder.Write(scribble, "scribble");
+
+        var (code, output, errors) = Run($"serve --data \"{Path.Combine(folder.Path, data)}\"");
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches($"^{Regex.Escape(string.Format(sentence, folder.Path))}[^\n]*\\.$", errors.TrimEnd());
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Caromancer.Play.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -35,6 +37,60 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(before.Except(Files()));
         File.WriteAllBytes(database, sound);
         Assert.Equal(500, FreshStatics.Run(static data => GoldAtLogin(data), folder.Path));
+    }
+
+    [IsolatedFact]
+    public void A_damaged_log_is_named_and_both_it_and_the_database_are_left_as_they_were()
+    {
+        var killed = FreshStatics.Run(static root => WinABattleAndCopyTheFiles(root), folder.Path);
+        var log = Path.Combine(killed, "server.db-wal");
+        var bytes = File.ReadAllBytes(log);
+        bytes[100] ^= 1;
+        File.WriteAllBytes(log, bytes);
+        var before = Files("killed");
+
+        var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = killed }));
+
+        Assert.Contains($"{Path.Combine(killed, "server.db")} is damaged", refusal.Message);
+        Assert.Equal(before, Files("killed"));
+    }
+
+    [IsolatedFact]
+    public void A_log_that_ends_in_half_a_frame_starts_with_all_that_was_answered()
+    {
+        var killed = FreshStatics.Run(static root => WinABattleAndCopyTheFiles(root), folder.Path);
+        using (var log = File.Open(Path.Combine(killed, "server.db-wal"), FileMode.Append))
+            log.Write([.. Enumerable.Range(0, PageSize / 2).Select(i => (byte)(i * 37))]);
+
+        Assert.Equal(1200, FreshStatics.Run(static data => GoldAtLogin(data), killed));
+    }
+
+    [IsolatedFact]
+    public void A_database_that_cannot_be_written_is_named_at_the_start_and_nothing_is_written()
+    {
+        FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
+        var database = Path.Combine(folder.Path, "server.db");
+        var before = Files();
+        File.SetAttributes(database, FileAttributes.ReadOnly);
+        // The mode doesn't hold root back, but the immutable attribute does.
+        var isRoot = Environment.IsPrivilegedProcess;
+        if (isRoot)
+            ChangeAttributes("+i", database);
+        try
+        {
+            var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = folder.Path }));
+
+            Assert.Equal(
+                $"The saved game {database} can't be written: the disk is full, or the file is read-only.",
+                refusal.Message
+            );
+            Assert.Equal(before, Files());
+        }
+        finally
+        {
+            if (isRoot)
+                ChangeAttributes("-i", database);
+        }
     }
 
     [IsolatedFact]
@@ -108,6 +164,33 @@ public sealed class StorageTests : IDisposable
         using var game = new HeadlessGame(new() { DataFolder = dataFolder });
         game.BootToMain();
         return Gold;
+    }
+
+    // The files as a kill leaves them: the game has no chance to save, nor the database to fold its log in.
+    static string WinABattleAndCopyTheFiles(string root)
+    {
+        var running = Path.Combine(root, "running");
+        using var game = new HeadlessGame(new() { DataFolder = running });
+        game.BootToMain();
+        ServerHelper.startFight(10001, false, false);
+        game.Settle();
+        ServerHelper.endFight(new EndFight_Common { fightResult = 1, dropGold = 700 }, null, null);
+        game.Settle();
+        var killed = Path.Combine(root, "killed");
+        foreach (var file in Directory.GetFiles(running, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(killed, Path.GetRelativePath(running, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        return killed;
+    }
+
+    static void ChangeAttributes(string change, string path)
+    {
+        using var chattr = Process.Start("chattr", [change, path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     static byte[] Spoil(byte[] file, Damage damage)

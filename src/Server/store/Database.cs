@@ -20,7 +20,14 @@ sealed class Database : IDisposable
     /// <exception cref="DatabaseException"/>
     public Database(string folder)
     {
-        Directory.CreateDirectory(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DatabaseException.NoFolder(folder, error);
+        }
         path = Path.Combine(folder, FileName);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
         try
@@ -116,6 +123,10 @@ sealed class Database : IDisposable
             && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
         )
             throw DatabaseException.Damaged(path);
+        // SQLite would replay the log only as far as a damaged frame, and then write over the rest.
+        if (WriteAheadLog.IsDamaged(path + "-wal"))
+            throw DatabaseException.Damaged(path);
+        RequireWritable();
         connection.Open();
         if (Run("PRAGMA quick_check(1)") is not "ok")
             throw DatabaseException.Damaged(path);
@@ -130,6 +141,20 @@ sealed class Database : IDisposable
         );
         if (Run("SELECT id FROM roles WHERE NOT json_valid(state)") is not null)
             throw DatabaseException.Damaged(path);
+    }
+
+    // SQLite opens a file that it can't write for reading alone, and every write would then fail.
+    void RequireWritable()
+    {
+        try
+        {
+            if (File.Exists(path))
+                new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw DatabaseException.Unwritable(path, error);
+        }
     }
 
     void Guarded(Action work)

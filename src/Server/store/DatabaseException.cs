@@ -19,16 +19,26 @@ public sealed class DatabaseException : Exception
             cause
         );
 
+    internal static DatabaseException Unwritable(string path, Exception? cause = null) =>
+        new(
+            $"The saved game {path} can't be written: the disk is full, or the file is read-only.",
+            isDamaged: false,
+            cause
+        );
+
+    internal static DatabaseException NoFolder(string folder, Exception cause) =>
+        new(
+            $"The saved game can't be kept in {folder}: the folder can't be made there, or the disk is read-only or full.",
+            isDamaged: false,
+            cause
+        );
+
     /// <summary>Null when the program, rather than the file or the disk, is to blame.</summary>
     internal static DatabaseException? From(SqliteException error, string path) =>
         error.SqliteErrorCode switch
         {
             SQLITE_CORRUPT or SQLITE_NOTADB => Damaged(path, error),
-            SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY or SQLITE_CANTOPEN => new(
-                $"The saved game {path} can't be written: the disk is full, or the file is read-only.",
-                isDamaged: false,
-                error
-            ),
+            SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY or SQLITE_CANTOPEN => Unwritable(path, error),
             _ => null,
         };
 }

@@ -25,7 +25,7 @@ public sealed class ServeCommand : IDevCommand
         return command;
     }
 
-    async Task Serve(ParseResult arguments, CancellationToken interrupted)
+    async Task<int> Serve(ParseResult arguments, CancellationToken interrupted)
     {
         var temporary = arguments.GetValue(data) is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
         var options = new ServerOptions(
@@ -37,12 +37,22 @@ public sealed class ServeCommand : IDevCommand
             Port = arguments.GetValue(port),
             AllowsTestPaths = arguments.GetValue(testPaths),
         };
-        using (var server = new GameServer(options))
+        try
         {
+            using var server = new GameServer(options);
             Console.Error.WriteLine(server.DirectoryAddress);
             Console.WriteLine("listening");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
-        temporary?.Delete(recursive: true);
+        catch (DatabaseException unusable)
+        {
+            Console.Error.WriteLine(unusable.Message);
+            return 1;
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+        }
+        return 0;
     }
 }
