@@ -153,6 +153,57 @@ public sealed class BattleScreenTests
     }
 
     [IsolatedFact]
+    public void A_combo_flash_lights_the_middle_of_the_digits_however_many_there_are()
+    {
+        using var game = AtSecondShot();
+        UIServices.Instance.TryGetOpeningWindow<UIBattleController>(UiEnum.Panel_Battle, out var hud);
+        hud!.ResetComboCount();
+        var combo = hud.Content.Get<Container>("Btn_Combo");
+        var (digits, host) = (combo.Get<ListView>("List_Combo"), combo.Get<Graph>("Graph_Flash"));
+        // Lines set further apart than the digits show that the middle is measured along the row.
+        digits.Gap = new(12, 40);
+
+        // Counts that reach a step; the last falls back below the steps climbed, and is cheered again.
+        foreach (var (count, shown) in new[] { (30, 2), (70, 2), (120, 3), (1, 1) })
+        {
+            if (count < 30)
+                EventServices.Broadcast(CustomEventType.RefreshHitCount, 0);
+            EventServices.Broadcast(CustomEventType.RefreshHitCount, count);
+
+            Assert.Equal(shown, digits.Items.Count);
+            var (first, last) = (digits.Items[0], digits.Items[^1]);
+            var middle =
+                (first.ToRoot(new(0, first.Height / 2)) + last.ToRoot(last.Size with { Y = last.Height / 2 })) / 2;
+            var flash = host.Hosted!.Children[^1].Position;
+            var flashInRoot = host.ToRoot(host.Size * host.Origin + new Vector2(flash.X, -flash.Y) * host.Zoom);
+            Assert.Equal(middle.X, flashInRoot.X, 0.5f);
+            Assert.Equal(middle.Y, flashInRoot.Y, 0.5f);
+            game.Run(1);
+        }
+    }
+
+    [IsolatedTheory]
+    [InlineData(BattleType.Main, 0)]
+    [InlineData(BattleType.Activity_Gagoda, 115)]
+    public void The_pause_screen_draws_the_tower_s_skills_larger_and_fits_its_page(BattleType mode, float cellSize)
+    {
+        using var game = new HeadlessGame();
+        game.BootToMain(account => account.FitFor(25).ReachChapter(11));
+        new MenuBot(game).Enter(mode);
+        RandomBuild.Give(new BattleBot(game), 3);
+        game.Click("Panel_Battle/Btn_Pause");
+
+        var loader = game.WaitFor<Loader>("Panel_Pause/Loader_Content");
+        var page = loader.Content!;
+        var cells = page.Get<Container>("Com_PauseShowSkill").Get<ListView>("List_Skill").Items;
+        var layoutSize = ((ComponentAsset)UiPackage.Require("ui://Battle/Com_Skill")!).Size;
+        Assert.Equal(Skills.SelectedSkill.Count, cells.Count);
+        Assert.True(cells.Count >= 3);
+        Assert.All(cells, cell => Assert.Equal(cellSize > 0 ? new Vector2(cellSize) : layoutSize, cell.Size));
+        Assert.Equal(page.Height, loader.Height);
+    }
+
+    [IsolatedFact]
     public void The_wheel_stops_with_its_prize_under_the_pointer()
     {
         using var game = AtSecondShot();

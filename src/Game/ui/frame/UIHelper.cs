@@ -50,6 +50,18 @@ public static class UIHelper
     /// <summary>Lets a list be dragged only if its items don't all fit.</summary>
     public static bool VerTouchEffect(ListView list) => list.CanDrag = list.ContentSize.Y > list.Height;
 
+    /// <summary>
+    /// The middle of a row list's items, from its top left corner with y rising, as a scene object placed under the
+    /// list counts it; zero for an empty list. The items are taken to be as large as the first.
+    /// </summary>
+    public static Vector2 GetListCenterPos(ListView list)
+    {
+        if (list.Items is not [var first, ..])
+            return Vector2.Zero;
+        var count = list.Count;
+        return new((first.Width * count + list.Gap.X * (count - 1)) / 2, -first.Height / 2);
+    }
+
     /// <param name="isTran">Whether the way back is seen.</param>
     public static void ResetToFirstFrame(Transition transition, bool isTran = false, Action? onComplete = null)
     {

@@ -3,6 +3,8 @@ namespace Caromancer.Dev;
 /// <summary>The pages that the battle screens turn to in the other modes, and after a defeat.</summary>
 public sealed class BattleVariantShots : ShotScene
 {
+    const int TowerSkillsTaken = 9;
+
     protected override void Start() => Game.BootToMain(account => account.FitFor(20).ReachFloor(2, 2, 11, 22, 33));
 
     protected override void Play()
@@ -14,6 +16,8 @@ public sealed class BattleVariantShots : ShotScene
         Lose("Panel_Settle-lost");
 
         Enter(BattleType.Activity_Gagoda);
+        // Enough skills for three rows of the tower's larger cells.
+        RandomBuild.Give(new BattleBot(Game), TowerSkillsTaken);
         ShootPause("Panel_Pause-tower");
         Lose("Panel_SettlePagoda-lost");
 

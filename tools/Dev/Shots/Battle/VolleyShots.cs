@@ -13,6 +13,7 @@ public sealed class VolleyShots : ShotScene
         new MenuBot(Game).Enter(BattleType.Main, Chapter);
         new BattleBot(Game).PlayUntil(() => LevelService.Instance.Level >= Wave && BattleBot.CanShoot);
         Game.Run(2);
+        ShootComboFlashes();
 
         new BattleBot(Game) { Watcher = _ => Shot("Panel_Battle-aim", settleSeconds: 0.2f) }.Shoot();
         Game.RunUntil(() => HeroServices.Instance.GetMyHero().ComboCount >= 4);
@@ -23,5 +24,30 @@ public sealed class VolleyShots : ShotScene
             DropService.Instance.CoinLst.Exists(coin => coin.DropState == DropState.Fly)
         );
         Shot("Panel_Battle-coins", settleSeconds: 0.14f);
+    }
+
+    /// <summary>The flash of a combo step, under two digits, then three, then one.</summary>
+    void ShootComboFlashes()
+    {
+        const float FlashSeconds = 0.12f;
+        UIServices.Instance.TryGetOpeningWindow<UIBattleController>(UiEnum.Panel_Battle, out var hud);
+        hud!.ResetComboCount();
+        Count(30);
+        Shot("Panel_Battle-combo-2", FlashSeconds);
+        Game.Run(1);
+        Count(70);
+        Game.Run(1);
+        Count(120);
+        Shot("Panel_Battle-combo-3", FlashSeconds);
+        Game.Run(1);
+        // A count that falls back below the steps climbed is cheered again: the one way that a single digit flashes.
+        Count(0);
+        Count(1);
+        Shot("Panel_Battle-combo-1", FlashSeconds);
+        Game.Run(1);
+        Count(0);
+        hud.ResetComboCount();
+
+        static void Count(int hits) => EventServices.Broadcast(CustomEventType.RefreshHitCount, hits);
     }
 }

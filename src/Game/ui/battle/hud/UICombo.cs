@@ -9,10 +9,12 @@ public sealed class UICombo(Container view)
     const int MostDigits = 10;
     const int FirstComboSound = 11034;
     const int FirstFlashEffect = 20000;
+    const float FlashScale = 80;
 
     readonly ListView ComboList = view.Get<ListView>("List_Combo");
-    readonly Graph flash = view.Get<Graph>("Graph_Flash");
     readonly Transition shake = view.GetTransition("Shanke");
+    readonly ComboFlashes flashes = new(view.Get<Graph>("Graph_Flash"));
+    readonly Dictionary<int, Vector2> flashPlaces = [];
     ComboSteps steps = new();
 
     IEnumerable<ComboText> ComboTexts => ComboList.Items.Cast<ComboText>();
@@ -44,7 +46,10 @@ public sealed class UICombo(Container view)
         count.TryFormat(digits, out var length);
         digits = digits[..length];
         if (digits.Length > ComboList.Count)
+        {
             ComboList.Count = digits.Length;
+            flashes.Follow(ComboList);
+        }
         for (var i = 0; i < digits.Length; i++)
             ((ComboText)ComboList.Items[i]).SetData(digits[i], count < BigCombo ? SmallComboFont : BigComboFont);
     }
@@ -53,12 +58,19 @@ public sealed class UICombo(Container view)
     {
         AudioServices.Instance.Play2DSound(FirstComboSound + level);
         var effect = ConfigService.sharedInstance.Require<EffectVFXConfig>(FirstFlashEffect + level);
-        // A flash that is still going would fall back into the scene.
-        flash.Hosted?.Opacity = 0;
-        flash.Hosted = VFXServices.Instance.PlayUIVFX(effect)?.EffectObject;
-        flash.Hosted?.Opacity = 1;
+        if (VFXServices.Instance.PlayUIVFX(effect)?.EffectObject is { } flash)
+            flashes.Add(flash, FlashPlace(), FlashScale);
         if (count >= BigCombo)
             ShowFire(true);
+    }
+
+    // The digits only ever stand the same way for a given number of them.
+    Vector2 FlashPlace()
+    {
+        var digits = ComboList.Count;
+        if (!flashPlaces.TryGetValue(digits, out var place))
+            flashPlaces[digits] = place = UIHelper.GetListCenterPos(ComboList);
+        return place;
     }
 
     void ShowFire(bool show)

@@ -5,7 +5,9 @@ abstract class Com_PauseContentBase(Container view)
 {
     protected Container Com => view;
 
-    public virtual void SetData() => new Com_PauseShowSkill(view.Get<Container>("Com_PauseShowSkill")).SetData();
+    public virtual void SetData() => ShowSkill.SetData();
+
+    protected Com_PauseShowSkill ShowSkill => new(view.Get<Container>("Com_PauseShowSkill"));
 }
 
 /// <summary>The skills alone.</summary>
@@ -24,9 +26,11 @@ sealed class Com_PauseContent_1(Container view) : Com_PauseContentBase(view)
 /// <summary>The skills, and those brought up the tower.</summary>
 sealed class Com_PauseContent_2(Container view) : Com_PauseContentBase(view)
 {
+    const float SkillSize = 115;
+
     public override void SetData()
     {
-        base.SetData();
+        ShowSkill.SetData(SkillSize);
         new Com_PagodaShowSkill(Com.Get<Container>("Com_PagodaShowSkill")).SetData();
     }
 }

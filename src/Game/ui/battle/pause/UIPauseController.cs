@@ -24,7 +24,8 @@ public sealed class UIPauseController : BaseUi
             BattleType.ChallengeDay => ChallengePage,
             _ => PlainPage,
         };
-        var view = Content.Get<Loader>("Loader_Content").Content!;
+        var loader = Content.Get<Loader>("Loader_Content");
+        var view = loader.Content!;
         Com_PauseContentBase page = kind switch
         {
             TowerPage => new Com_PauseContent_2(view),
@@ -32,6 +33,7 @@ public sealed class UIPauseController : BaseUi
             _ => new Com_PauseContent_0(view),
         };
         page.SetData();
+        loader.Height = view.Height;
         ShowMusic();
     }
 
