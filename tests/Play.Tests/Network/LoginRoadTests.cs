@@ -8,6 +8,7 @@ public class LoginRoadTests
     [IsolatedFact]
     public void Every_answer_of_the_directory_ends_in_a_state_and_silence_in_seven_questions()
     {
+        const string Here = "http://here";
         var answer = "";
         using var directory = new ScriptedServer(context =>
         {
@@ -22,22 +23,38 @@ public class LoginRoadTests
         Assert.Equal(7, directory.Bodies.Count);
 
         foreach (
-            var (text, state) in new[]
+            var (text, state, url) in new[]
             {
-                ("""{"code":"0","data":{"state":true,"ip":"http://here","ver":"0.0.9"}}""", LoginServerServices.Ready),
+                (
+                    """{"code":"0","data":{"state":true,"ip":"http://here","ver":"0.0.9"}}""",
+                    LoginServerServices.Ready,
+                    Here
+                ),
                 (
                     """{"code":0,"data":{"state":true,"ip":"http://here","ver":"999.0.0"}}""",
-                    LoginServerServices.AppTooOld
+                    LoginServerServices.AppTooOld,
+                    Here
                 ),
                 (
                     """{"code":0,"data":{"state":true,"ip":"http://here","ver":"1.x.0"}}""",
-                    LoginServerServices.Unavailable
+                    LoginServerServices.Unavailable,
+                    Here
                 ),
-                ("""{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
-                ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable),
-                ("""{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""", LoginServerServices.Unavailable),
-                ("{}", LoginServerServices.Unavailable),
-                ("<html>", LoginServerServices.Unavailable),
+                (
+                    """{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""",
+                    LoginServerServices.Unavailable,
+                    Here
+                ),
+                ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable, Here),
+                (
+                    """{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""",
+                    LoginServerServices.Unavailable,
+                    Here
+                ),
+                ("{}", LoginServerServices.Unavailable, Here),
+                ("<html>", LoginServerServices.Unavailable, Here),
+                // An open directory that names no server leaves the address empty.
+                ("""{"code":0,"data":{"state":true,"ver":"0.0.9"}}""", LoginServerServices.Ready, ""),
             }
         )
         {
@@ -47,7 +64,7 @@ public class LoginRoadTests
                 LoginServerServices.Instance.GetServerInfo("me", (state, url) => heard.Add((state, url)))
             );
             game.Run(0.2f);
-            Assert.Equal([(state, "http://here")], heard);
+            Assert.Equal([(state, url)], heard);
         }
     }
 

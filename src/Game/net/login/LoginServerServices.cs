@@ -97,14 +97,14 @@ public sealed class LoginServerServices : Singleton<LoginServerServices>
         {
             CallResult(Unavailable);
         }
-        else if (listing is not { state: true, ip: { } address })
+        else if (!listing.state)
         {
             CallResult(Unavailable);
             LogHelper.Log("GetServerInfoComplete 服务维护中");
         }
         else
         {
-            GameUrl = address;
+            GameUrl = listing.ip ?? "";
             MinVersion = listing.ver ?? "";
             LogHelper.Log($"GetServerInfoComplete {GameUrl} {MinVersion}");
             CallResult(
