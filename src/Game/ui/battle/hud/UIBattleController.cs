@@ -20,7 +20,12 @@ public sealed partial class UIBattleController : BaseUi, IFlyTarget
         (tipType, showType) = ((int)values[0]!, (BattleTipDataType)values[1]!);
 
     /// <summary>Hides the combo counter and restarts its steps.</summary>
-    public void ResetComboCount() => combo.Reset();
+    /// <returns>Always true.</returns>
+    public bool ResetComboCount()
+    {
+        combo.Reset();
+        return true;
+    }
 
     protected override void GetAllComponent()
     {
