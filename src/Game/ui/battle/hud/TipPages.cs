@@ -89,7 +89,6 @@ public sealed class Com_BattleTipMeg_1(Container view) : Com_BattleTipMegBase
     {
         view.Get<Loader>("BG").Url = SeasonBanner;
         ShowHarm(oldValue = NowValue);
-        UpdateBuff();
     }
 
     void ShowHarm(float value) => text_Harmvalue.Text = value.ToKMB();
@@ -103,6 +102,7 @@ public sealed class Com_BattleTipMeg_1(Container view) : Com_BattleTipMegBase
         oldValue = NowValue;
     }
 
+    /// <summary>Each second, from the timer.</summary>
     void UpdateBuff()
     {
         var showBuff = BattleServices.Instance.GetShowBuff();
