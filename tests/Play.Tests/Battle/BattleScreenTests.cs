@@ -89,6 +89,10 @@ public sealed class BattleScreenTests
     {
         using var game = AtSecondShot();
         var wave = LevelService.Instance.Level;
+        // A second pause shows that its buttons are heard again after it was closed.
+        game.Click("Btn_Pause");
+        game.Click("Panel_Pause/Btn_Continue");
+        Assert.NotEqual(0, Define.GameScacle);
         game.Click("Btn_Pause");
         game.Click("Panel_Pause/Btn_Home");
         game.Click("Panel_PopWindow/Btn_NO");

@@ -9,12 +9,9 @@ public sealed class UIPauseController : BaseUi
     const int ChallengePage = 1;
     const int TowerPage = 2;
 
-    protected override void GetAllComponent()
-    {
-        OnClick("Btn_Continue", Continue);
-        OnClick("Btn_Home", AskToQuit);
-        OnClick("Btn_Sound", SwitchMusic);
-    }
+    protected override void AddEvent() => ListenToButtons(true);
+
+    protected override void DelEvent() => ListenToButtons(false);
 
     protected override void OpenPanel_Derive()
     {
@@ -35,6 +32,13 @@ public sealed class UIPauseController : BaseUi
         page.SetData();
         loader.Height = view.Height;
         ShowMusic();
+    }
+
+    void ListenToButtons(bool listening)
+    {
+        Content.Get<Button>("Btn_Continue").Clicked.Listen(Continue, listening);
+        Content.Get<Button>("Btn_Home").Clicked.Listen(AskToQuit, listening);
+        Content.Get<Button>("Btn_Sound").Clicked.Listen(SwitchMusic, listening);
     }
 
     static void CloseQuestion() => UIServices.Instance.CloseWindow(UiEnum.Panel_PopWindow);
