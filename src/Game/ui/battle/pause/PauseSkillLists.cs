@@ -47,10 +47,13 @@ sealed class Com_PagodaShowSkill(Container view)
             ConfigService.sharedInstance.Require<TowerSkillConfig>
         );
         var list = view.Get<ListView>("List_Skill");
-        list.ItemRenderer = (index, card) => new GSmallSkill(card).SetData(showSkill[index]);
+        list.ItemRenderer = (index, item) =>
+            UIHelper.GetGListChild(item, button => new GSmallSkill(button)).SetData(showSkill[index]);
         list.ItemClicked.Set(e =>
-            Com_PauseShowSkill.Explain(showSkill[e.Index].Name, showSkill[e.Index].Describe, e.Item, follows: false)
-        );
+        {
+            if (e.Item.Data is GSmallSkill { TowerSkillConfig: { } skill } card)
+                Com_PauseShowSkill.Explain(skill.Name, skill.Describe, card.Btn, follows: false);
+        });
         list.Count = showSkill.Count;
         view.GetController("IsEmpty").IsOn = showSkill.Count == 0;
     }
