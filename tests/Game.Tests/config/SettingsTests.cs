@@ -21,6 +21,36 @@ public sealed class SettingsTests
         Assert.Equal(Enumerable.Range(1000, 15), tuning.TestBalls);
     }
 
+    [Fact]
+    public void Element_colours_keep_an_element_s_first_entry_and_a_state_given_twice_stops_the_reading()
+    {
+        var colours = new ElementColorConfig(
+            XElement.Parse(
+                """
+                <elementConfig>
+                  <element type="Fire" color="#FF0000" />
+                  <element type="Fire" color="#00FF00" />
+                  <state type="Dodge" text="7" color="#0000FF" />
+                </elementConfig>
+                """
+            )
+        );
+
+        // Read twice, as a second reading starts afresh.
+        colours.ReadData();
+        colours.ReadData();
+        Assert.Equal(
+            (Color.Parse("#FF0000"), Color.Black, 7),
+            (
+                colours.GetColor(ElementType.Fire),
+                colours.GetColor(ElementType.Ice),
+                colours.GetStateData(DamageState.Crit).ConfigId
+            )
+        );
+        colours.DamageStateDatas.Add(colours.DamageStateDatas[0]);
+        Assert.Throws<ArgumentException>(colours.ReadData);
+    }
+
     [IsolatedFact]
     public void Settings_that_the_bundle_lacks_are_reported_and_leave_plain_values()
     {

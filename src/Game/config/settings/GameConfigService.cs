@@ -17,6 +17,7 @@ public sealed class GameConfigService : Singleton<GameConfigService>
     public void InitData()
     {
         elementColorConfig = Asset("ElementConfig") is { } colours ? new(colours) : null;
+        elementColorConfig?.ReadData();
         gameConfig = Asset("GameConfig") is { } screens ? new(screens) : null;
         UIEffect = Asset("UiEffectConfig") is { } lists ? new(lists) : null;
         TestConfig = Asset("TestConfig") is { } tuning ? new(tuning) : null;

@@ -6,28 +6,59 @@ namespace Caromancer.Game;
 /// <summary>The caption and colour of a damage state.</summary>
 public readonly record struct DamageStateData(DamageState DamageState, int ConfigId, Color Color);
 
+/// <summary>The colour of one element's damage numbers, as the asset gives it.</summary>
+public sealed class ElementColor
+{
+    public ElementType ElementType { get; set; }
+    public Color Color { get; set; }
+}
+
 /// <summary>The colours of damage numbers by element, and the captions of damage states.</summary>
 public sealed class ElementColorConfig
 {
     readonly Dictionary<ElementType, Color> datas = [];
     readonly Dictionary<DamageState, DamageStateData> stateDatas = [];
 
+    public List<ElementColor> Elements { get; set; } = [];
+    public List<DamageStateData> DamageStateDatas { get; set; } = [];
+
+    /// <summary>Takes the entries as edited; <see cref="ReadData"/> makes them answers.</summary>
     public ElementColorConfig(XElement asset)
     {
-        foreach (var entry in asset.Elements("element"))
-            datas.TryAdd(Enum.Parse<ElementType>(entry.Text("type")), Color.Parse(entry.Text("color")));
-        foreach (var entry in asset.Elements("state"))
-        {
-            var state = Enum.Parse<DamageState>(entry.Text("type"));
-            stateDatas.Add(
-                state,
-                new(
-                    state,
+        Elements =
+        [
+            .. asset
+                .Elements("element")
+                .Select(entry => new ElementColor
+                {
+                    ElementType = Enum.Parse<ElementType>(entry.Text("type")),
+                    Color = Color.Parse(entry.Text("color")),
+                }),
+        ];
+        DamageStateDatas =
+        [
+            .. asset
+                .Elements("state")
+                .Select(entry => new DamageStateData(
+                    Enum.Parse<DamageState>(entry.Text("type")),
                     int.Parse(entry.Text("text"), CultureInfo.InvariantCulture),
                     Color.Parse(entry.Text("color"))
-                )
-            );
-        }
+                )),
+        ];
+    }
+
+    /// <summary>
+    /// Rebuilds the answers from the entries. The first entry of an element wins; a state given twice is a fault of
+    /// the asset and throws.
+    /// </summary>
+    public void ReadData()
+    {
+        datas.Clear();
+        foreach (var entry in Elements)
+            datas.TryAdd(entry.ElementType, entry.Color);
+        stateDatas.Clear();
+        foreach (var entry in DamageStateDatas)
+            stateDatas.Add(entry.DamageState, entry);
     }
 
     public Color GetColor(ElementType element) => datas.GetValueOrDefault(element, Color.Black);
