@@ -78,9 +78,6 @@ public abstract class ShopModelShowItemBase : IShopCell
 
     protected virtual void SetPriceData()
     {
-        if (CanUseAD)
-            return;
-
         var prices = LanguageHelper.IsCN ? ItemConfig.Price_CN : ItemConfig.Price;
         Com.FindController("ExpendType")?.IsOn = prices.Count == 0;
         if (prices.Count == 0)
