@@ -32,7 +32,7 @@ public abstract class ShopModelShowItemBase : IShopCell
     /// <summary>How a click on the cell pays for it.</summary>
     public BuyShopType BuyShopType =>
         CanUseAD ? BuyShopType.IsAD
-        : ItemConfig.Price.Count > 0 ? BuyShopType.IsPay
+        : ShowsCash ? BuyShopType.IsPay
         : BuyShopType.UseResource;
 
     protected static ShopServices Shop => ShopServices.Instance;
@@ -40,6 +40,10 @@ public abstract class ShopModelShowItemBase : IShopCell
     protected bool NeedUseAD => ItemConfig.ADName != "";
     protected List<ItemData> Awards => AwardServices.Instance.GetAwardMeg(ItemConfig.AwardID);
     bool IsDiscount => ItemConfig.Price.Count > 1;
+
+    /// <summary>Whether the price shown is in money; a layout without the switch has room for money alone.</summary>
+    bool ShowsCash =>
+        Com.FindController("ExpendType") is { } expendType ? expendType.Page == 0 : expendPrice is not null;
 
     public void SetData(ShopItemConfig config)
     {
