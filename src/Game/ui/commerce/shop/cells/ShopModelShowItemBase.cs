@@ -50,8 +50,8 @@ public abstract class ShopModelShowItemBase : IShopCell
         (ItemConfig, Com.Name) = (config, $"{config.Id}");
         SetBG();
         SetData_Derive();
-        if (config.Icon != "")
-            Com.Find<Loader>("Icon")?.Url = UIHelper.Store + config.Icon;
+        // An offer without a picture clears the one that a reused cell showed.
+        Com.Find<Loader>("Icon")?.Url = UIHelper.Store + config.Icon;
 
         SetADData();
         SetPriceData();
