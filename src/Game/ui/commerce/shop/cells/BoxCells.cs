@@ -33,7 +33,11 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
         : ItemConfig.Id == 1025 ? "BuyBox_Epic"
         : "";
 
-    protected override void SetADData() => SetIsAD(NeedUseAD && Shop.HaveAd(ItemConfig.Id));
+    protected override void SetADData()
+    {
+        if (NeedUseAD)
+            SetIsAD(Shop.HaveAd(ItemConfig.Id));
+    }
 
     protected override void SetPriceData() => ShowCost(buyButton, count);
 
