@@ -62,6 +62,12 @@ public sealed class Com_ShopBoxTimeItem : Com_ShopBoxBase
             UIServices.Instance.UpdateWindow(UiEnum.Panel_Shop);
     }
 
+    protected override void SetData_Derive()
+    {
+        base.SetData_Derive();
+        UpdateTime();
+    }
+
     protected override void SetPriceData()
     {
         foreach (var button in buttons)
