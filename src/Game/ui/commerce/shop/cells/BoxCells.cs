@@ -39,6 +39,8 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
             SetIsAD(Shop.HaveAd(ItemConfig.Id));
     }
 
+    protected override int KeysToShow(int needed, int count) => needed;
+
     protected override void SetPriceData() => ShowCost(buyButton, count);
 
     protected override void OnClickBtn_AD() => Shop.TryBuy(this, BuyShopType.IsAD, 1);
@@ -61,6 +63,9 @@ public sealed class Com_ShopBoxTimeItem : Com_ShopBoxBase
         if (!Shop.BoxTimeHaveTime())
             UIServices.Instance.UpdateWindow(UiEnum.Panel_Shop);
     }
+
+    // Keys are shown as soon as one opening's worth is held.
+    protected override int KeysToShow(int needed, int count) => count;
 
     protected override void SetData_Derive()
     {
