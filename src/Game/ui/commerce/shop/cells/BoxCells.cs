@@ -33,7 +33,13 @@ public sealed class Com_ShopBoxGeneralItem : Com_ShopBoxBase
         : ItemConfig.Id == 1025 ? "BuyBox_Epic"
         : "";
 
-    protected override void SetADData() => SetIsAD(NeedUseAD && Shop.HaveAd(ItemConfig.Id));
+    protected override void SetADData()
+    {
+        if (NeedUseAD)
+            SetIsAD(Shop.HaveAd(ItemConfig.Id));
+    }
+
+    protected override int KeysToShow(int needed, int count) => needed;
 
     protected override void SetPriceData() => ShowCost(buyButton, count);
 
@@ -56,6 +62,15 @@ public sealed class Com_ShopBoxTimeItem : Com_ShopBoxBase
         Com.Get<Label>("TextTime").Text = Shop.GetBoxTimeHaveTime();
         if (!Shop.BoxTimeHaveTime())
             UIServices.Instance.UpdateWindow(UiEnum.Panel_Shop);
+    }
+
+    // Keys are shown as soon as one opening's worth is held.
+    protected override int KeysToShow(int needed, int count) => count;
+
+    protected override void SetData_Derive()
+    {
+        base.SetData_Derive();
+        UpdateTime();
     }
 
     protected override void SetPriceData()

@@ -10,6 +10,9 @@ public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(vi
 
     ShopBoxConfig shopBox = null!;
 
+    /// <summary>How many keys the player must hold for the cost of that many openings to be shown in keys.</summary>
+    protected abstract int KeysToShow(int needed, int count);
+
     protected override void SetData_Derive() =>
         shopBox = ConfigService.sharedInstance.Require<ShopBoxConfig>(ItemConfig.ShopBoxID);
 
@@ -33,7 +36,7 @@ public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(vi
         );
     }
 
-    /// <summary>Writes what that many openings cost: keys while there are enough, otherwise gems.</summary>
+    /// <summary>Writes what that many openings cost: keys while the player holds enough of them, otherwise gems.</summary>
     protected void ShowCost(Container button, int count)
     {
         var offer = ItemConfig;
@@ -43,7 +46,10 @@ public abstract class Com_ShopBoxBase(Container view) : ShopModelShowItemBase(vi
                 : (OpenOneText, offer.PriorityExpendNumber, offer.ExpendNumber);
         button.Get<Label>("TextName").TextId = title;
         var cost = new Com_Expend(button.Get<Container>("Com_Expend"));
-        if (offer.PriorityExpendID != 0 && PlayerDataServices.Instance.HaveItemNum(offer.PriorityExpendID, keys))
+        if (
+            offer.PriorityExpendID != 0
+            && PlayerDataServices.Instance.HaveItemNum(offer.PriorityExpendID, KeysToShow(keys, count))
+        )
             cost.SetData(offer.PriorityExpendID, keys, Com_Expend.AgainstHeld);
         else
             cost.SetData(offer.ExpendID, gems, 0);

@@ -30,6 +30,13 @@ public sealed class Com_ShopResourceItem(Container view) : ShopModelShowItemBase
             comType.Page = AdPage;
     }
 
+    // While views last the cell offers only the advertisement.
+    protected override void SetPriceData()
+    {
+        if (!CanUseAD)
+            base.SetPriceData();
+    }
+
     sealed class Com_FirstBuy(Container view)
     {
         const int BonusText = 110103;
@@ -49,5 +56,12 @@ public sealed class Com_ShopDailyShopItem(Container view) : ShopModelShowItemBas
     {
         Btn_ItemContainer.Of(Com.Get<Container>("Btn_ItemContainer")).SetData(Awards[0]);
         SetCanBuy(Shop.CanBuyDailyShopItem(ItemConfig.Id));
+    }
+
+    // Goods given for an advertisement have no price to show.
+    protected override void SetPriceData()
+    {
+        if (Com.FindController("IsAD") is not { Page: 1 })
+            base.SetPriceData();
     }
 }

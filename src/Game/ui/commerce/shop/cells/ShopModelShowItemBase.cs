@@ -32,7 +32,7 @@ public abstract class ShopModelShowItemBase : IShopCell
     /// <summary>How a click on the cell pays for it.</summary>
     public BuyShopType BuyShopType =>
         CanUseAD ? BuyShopType.IsAD
-        : ItemConfig.Price.Count > 0 ? BuyShopType.IsPay
+        : ShowsCash ? BuyShopType.IsPay
         : BuyShopType.UseResource;
 
     protected static ShopServices Shop => ShopServices.Instance;
@@ -41,13 +41,17 @@ public abstract class ShopModelShowItemBase : IShopCell
     protected List<ItemData> Awards => AwardServices.Instance.GetAwardMeg(ItemConfig.AwardID);
     bool IsDiscount => ItemConfig.Price.Count > 1;
 
+    /// <summary>Whether the price shown is in money; a layout without the switch has room for money alone.</summary>
+    bool ShowsCash =>
+        Com.FindController("ExpendType") is { } expendType ? expendType.Page == 0 : expendPrice is not null;
+
     public void SetData(ShopItemConfig config)
     {
         (ItemConfig, Com.Name) = (config, $"{config.Id}");
         SetBG();
         SetData_Derive();
-        if (config.Icon != "")
-            Com.Find<Loader>("Icon")?.Url = UIHelper.Store + config.Icon;
+        // An offer without a picture clears the one that a reused cell showed.
+        Com.Find<Loader>("Icon")?.Url = UIHelper.Store + config.Icon;
 
         SetADData();
         SetPriceData();
@@ -78,9 +82,6 @@ public abstract class ShopModelShowItemBase : IShopCell
 
     protected virtual void SetPriceData()
     {
-        if (CanUseAD)
-            return;
-
         var prices = LanguageHelper.IsCN ? ItemConfig.Price_CN : ItemConfig.Price;
         Com.FindController("ExpendType")?.IsOn = prices.Count == 0;
         if (prices.Count == 0)
