@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
 
 namespace Caromancer.Play.Tests;
@@ -86,5 +88,18 @@ public class ServeTests : DevCommandTests
 
         Assert.Equal((1, ""), (code, output));
         Assert.Matches($"^{Regex.Escape(string.Format(sentence, folder.Path))}[^\n]*\\.$", errors.TrimEnd());
+    }
+
+    [Fact]
+    public void Refuses_a_port_in_use_in_one_sentence()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+
+        var (code, output, errors) = Run($"serve --port {port}");
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches($"^Port {port} is in use[^\n]*\\.$", errors.TrimEnd());
     }
 }

@@ -22,22 +22,44 @@ public static unsafe class RefusalBox
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Caromancer", Wrap(sentence), null);
     }
 
-    /// <summary>Breaks the text between words so that no line is longer than the limit, unless a word is.</summary>
+    /// <summary>
+    /// Breaks the text between words so that no line is longer than the limit. A word longer than a line, such as a
+    /// deep folder's path, is broken as well: after a '/' where one falls in the line, else at the limit.
+    /// </summary>
     public static string Wrap(string text)
     {
         var lines = new StringBuilder();
         var lineStart = 0;
-        foreach (var word in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var whole in text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (lines.Length > lineStart && lines.Length - lineStart + 1 + word.Length > LongestLine)
-            {
-                lines.Append('\n');
-                lineStart = lines.Length;
-            }
-            else if (lines.Length > lineStart)
+            var word = whole.AsSpan();
+            var length = lines.Length - lineStart;
+            if (length > 0 && length + 1 + word.Length <= LongestLine)
                 lines.Append(' ');
+            else if (length > 0)
+                NewLine();
+            while (word.Length > LongestLine)
+            {
+                var piece = PieceOf(word);
+                lines.Append(word[..piece]);
+                NewLine();
+                word = word[piece..];
+            }
             lines.Append(word);
         }
         return lines.ToString();
+
+        void NewLine()
+        {
+            lines.Append('\n');
+            lineStart = lines.Length;
+        }
+    }
+
+    // A path reads best broken after one of its folders.
+    static int PieceOf(ReadOnlySpan<char> word)
+    {
+        var slash = word[..LongestLine].LastIndexOf('/');
+        return slash > 0 ? slash + 1 : LongestLine;
     }
 }

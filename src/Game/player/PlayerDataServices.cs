@@ -51,21 +51,23 @@ public sealed partial class PlayerDataServices : Singleton<PlayerDataServices>
     public bool CheckNewPlayer() => TimeHelper.ClientNowSeconds() < newPlayerTime.Value;
 
     /// <summary>
-    /// Whether the new version is the later one; versions of different lengths don't compare. Null when two versions
-    /// of the same length are not both whole numbers joined by dots.
+    /// Whether the new version is the later one. Null when either is not whole numbers joined by dots, whatever its
+    /// length; two versions of different lengths don't compare, and give false.
     /// </summary>
     public bool? CheckVersion(string oldVersion, string newVersion)
     {
-        string[] before = oldVersion.Split('.');
-        string[] after = newVersion.Split('.');
-        if (before.Length != after.Length)
-            return false;
-        if (Numbers(before) is not { } olds || Numbers(after) is not { } news)
+        if (Numbers(oldVersion) is not { } olds || Numbers(newVersion) is not { } news)
             return null;
+        if (olds.Length != news.Length)
+            return false;
         return news.Zip(olds, (a, b) => a.CompareTo(b)).FirstOrDefault(order => order != 0) > 0;
 
-        static int[]? Numbers(string[] parts) =>
-            parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : null;
+        // An empty version splits into one empty part, which is no number.
+        static int[]? Numbers(string version)
+        {
+            var parts = version.Split('.');
+            return parts.All(part => int.TryParse(part, out _)) ? [.. parts.Select(int.Parse)] : null;
+        }
     }
 
     public void SyncWeb_PayInfo(float us, float cn)

@@ -22,40 +22,55 @@ public class LoginRoadTests
         Assert.Contains("try again later", game.TextOf("Panel_PopWindow/Text_Content"));
         Assert.Equal(7, directory.Bodies.Count);
 
+        // Against the game's own version: a minimum that isn't numbers is no answer, one of another length no bar.
+        Assert.Equal("1.0.0", Device.AppVersion);
+        var minimums = new (string Version, int State)[]
+        {
+            ("1.0.0", LoginServerServices.Ready),
+            ("1.0", LoginServerServices.Ready),
+            ("1.0.1", LoginServerServices.AppTooOld),
+            ("999.0.0", LoginServerServices.AppTooOld),
+            ("", LoginServerServices.Unavailable),
+            ("abc", LoginServerServices.Unavailable),
+            ("1.x", LoginServerServices.Unavailable),
+            ("1.x.0", LoginServerServices.Unavailable),
+            ("1.2.3.x", LoginServerServices.Unavailable),
+        };
         foreach (
-            var (text, state, url) in new[]
-            {
-                (
-                    """{"code":"0","data":{"state":true,"ip":"http://here","ver":"0.0.9"}}""",
-                    LoginServerServices.Ready,
-                    Here
-                ),
-                (
-                    """{"code":0,"data":{"state":true,"ip":"http://here","ver":"999.0.0"}}""",
-                    LoginServerServices.AppTooOld,
-                    Here
-                ),
-                (
-                    """{"code":0,"data":{"state":true,"ip":"http://here","ver":"1.x.0"}}""",
-                    LoginServerServices.Unavailable,
-                    Here
-                ),
-                (
-                    """{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""",
-                    LoginServerServices.Unavailable,
-                    Here
-                ),
-                ("""{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""", LoginServerServices.Unavailable, Here),
-                (
-                    """{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""",
-                    LoginServerServices.Unavailable,
-                    Here
-                ),
-                ("{}", LoginServerServices.Unavailable, Here),
-                ("<html>", LoginServerServices.Unavailable, Here),
-                // An open directory that names no server leaves the address empty.
-                ("""{"code":0,"data":{"state":true,"ver":"0.0.9"}}""", LoginServerServices.Ready, ""),
-            }
+            var (text, state, url) in minimums
+                .Select(minimum =>
+                    (
+                        $$$"""{"code":0,"data":{"state":true,"ip":"http://here","ver":"{{{minimum.Version}}}"}}""",
+                        minimum.State,
+                        Here
+                    )
+                )
+                .Concat([
+                    (
+                        """{"code":"0","data":{"state":true,"ip":"http://here","ver":"0.0.9"}}""",
+                        LoginServerServices.Ready,
+                        Here
+                    ),
+                    (
+                        """{"code":0,"data":{"state":false,"ip":"http://elsewhere"}}""",
+                        LoginServerServices.Unavailable,
+                        Here
+                    ),
+                    (
+                        """{"code":3,"data":{"state":true,"ip":"http://elsewhere"}}""",
+                        LoginServerServices.Unavailable,
+                        Here
+                    ),
+                    (
+                        """{"data":{"state":true,"ip":"http://elsewhere","ver":"0.0.9"}}""",
+                        LoginServerServices.Unavailable,
+                        Here
+                    ),
+                    ("{}", LoginServerServices.Unavailable, Here),
+                    ("<html>", LoginServerServices.Unavailable, Here),
+                    // An open directory that names no server leaves the address empty.
+                    ("""{"code":0,"data":{"state":true,"ver":"0.0.9"}}""", LoginServerServices.Ready, ""),
+                ])
         )
         {
             answer = text;

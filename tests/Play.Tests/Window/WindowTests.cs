@@ -52,18 +52,35 @@ public sealed class WindowTests : IDisposable
         Assert.Matches("^The saved game .*server.db is damaged, .*$", errors);
     }
 
+    // Pieces of a word are joined with nothing, words with a space; a path breaks after its folders where it can.
     [Theory]
     [InlineData(
-        "Caromancer can't use its data folder /home/someone/.local/share/Caromancer: it is read-only or full, or the game is already running."
+        "Caromancer can't use its data folder /home/someone/.local/share/Caromancer: it is read-only or full, or the game is already running.",
+        " ",
+        3,
+        ""
     )]
-    [InlineData("In /a/folder/whose/name/is/longer/than/any/line/of/the/box/can/be/and/more the name stays whole.")]
-    public void A_refusal_is_broken_between_words_into_lines_that_fit_its_box(string sentence)
+    [InlineData("A_word_of_sixty-four_letters_fits_one_line_exactly_as_it_stands! and the rest.", " ", 2, "")]
+    [InlineData(
+        "/home/someone-with-a-long-name/.local/share/caromancer-data-kept-for-testing/a-folder-named-for-one-test-run-of-many/server.db",
+        "",
+        3,
+        "/"
+    )]
+    [InlineData(
+        "saved-game-of-the-player-who-named-every-folder-on-the-machine-after-one-long-sentence-and-then-added-the-date-2026-07-01.db",
+        "",
+        2,
+        ""
+    )]
+    public void A_refusal_is_broken_into_lines_that_fit_its_box(string text, string joint, int count, string lineEnd)
     {
-        var lines = RefusalBox.Wrap(sentence).Split('\n');
+        var lines = RefusalBox.Wrap(text).Split('\n');
 
-        Assert.Equal(sentence, string.Join(' ', lines));
-        Assert.InRange(lines.Length, 2, 3);
-        Assert.All(lines, line => Assert.True(line.Length <= 64 || !line.Contains(' '), line));
+        Assert.Equal(text, string.Join(joint, lines));
+        Assert.Equal(count, lines.Length);
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 64));
+        Assert.All(lines[..^1], line => Assert.EndsWith(lineEnd, line));
     }
 
     [Theory]

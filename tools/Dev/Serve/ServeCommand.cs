@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Microsoft.AspNetCore.Connections;
 
 namespace Caromancer.Dev;
 
@@ -47,6 +48,14 @@ public sealed class ServeCommand : IDevCommand
         catch (DatabaseException unusable)
         {
             Console.Error.WriteLine(unusable.Message);
+            return 1;
+        }
+        // The listener wraps the socket's refusal in an I/O error of its own.
+        catch (IOException taken) when (taken.InnerException is AddressInUseException)
+        {
+            Console.Error.WriteLine(
+                $"Port {options.Port} is in use by another program, so the server can't listen on it."
+            );
             return 1;
         }
         finally
