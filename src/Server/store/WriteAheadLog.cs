@@ -45,16 +45,22 @@ static class WriteAheadLog
     {
         var pageSize = (int)Word(log, 8);
         var frames = Frames(log, pageSize);
-        var sum = HeaderSum(log);
-        var bad = frames.FindIndex(frame =>
-        {
-            sum = Sum(log, frame, pageSize, sum);
-            return !HasHeaderSalts(log, frame) || sum != Stored(log, frame);
-        });
-        if (bad < 0)
+        if (FirstBadFrame(log, frames, pageSize) is not { } bad)
             return false;
         var end = frames.FindIndex(bad, frame => !HasHeaderSalts(log, frame) || IsCommit(log, frame));
         return end >= 0 && frames.Skip(end + 1).Any(frame => HasHeaderSalts(log, frame));
+    }
+
+    static int? FirstBadFrame(byte[] log, List<int> frames, int pageSize)
+    {
+        var sum = HeaderSum(log);
+        foreach (var (index, frame) in frames.Index())
+        {
+            sum = Sum(log, frame, pageSize, sum);
+            if (!HasHeaderSalts(log, frame) || sum != Stored(log, frame))
+                return index;
+        }
+        return null;
     }
 
     // SQLite reads none of a log whose header fails. Frames that its salts name, a first frame whose sum goes on from
