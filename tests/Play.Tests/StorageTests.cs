@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Caromancer.Play.Tests;
 
-public sealed class StorageTests : IDisposable
+public sealed partial class StorageTests : IDisposable
 {
     const int PageSize = 4096;
 
@@ -14,6 +16,7 @@ public sealed class StorageTests : IDisposable
         Page,
         Truncation,
         Account,
+        OwnersIndex,
     }
 
     public void Dispose() => folder.Dispose();
@@ -23,6 +26,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(Damage.Page)]
     [InlineData(Damage.Truncation)]
     [InlineData(Damage.Account)]
+    [InlineData(Damage.OwnersIndex)]
     public void A_damaged_database_is_named_and_every_file_is_left_as_it_was(Damage damage)
     {
         FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
@@ -65,31 +69,35 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(1200, FreshStatics.Run(static data => GoldAtLogin(data), killed));
     }
 
-    [IsolatedFact]
-    public void A_database_that_cannot_be_written_is_named_at_the_start_and_nothing_is_written()
+    [IsolatedTheory]
+    [InlineData("server.db")]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-shm")]
+    public void A_database_file_that_cannot_be_written_is_named_at_the_start_and_nothing_is_written(string name)
     {
-        FreshStatics.Run(static data => GoldAtLogin(data), folder.Path);
-        var database = Path.Combine(folder.Path, "server.db");
-        var before = Files();
-        File.SetAttributes(database, FileAttributes.ReadOnly);
+        var killed = FreshStatics.Run(static root => WinABattleAndCopyTheFiles(root), folder.Path);
+        var file = Path.Combine(killed, name);
+        var before = Files("killed");
+        File.SetAttributes(file, FileAttributes.ReadOnly);
         // The mode doesn't hold root back, but the immutable attribute does.
         var isRoot = Environment.IsPrivilegedProcess;
         if (isRoot)
-            ChangeAttributes("+i", database);
+            ChangeAttributes("+i", file);
         try
         {
-            var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = folder.Path }));
+            var refusal = Assert.Throws<StartupException>(() => new HeadlessGame(new() { DataFolder = killed }));
 
             Assert.Equal(
-                $"The saved game {database} can't be written: the disk is full, or the file is read-only.",
+                $"The saved game {file} can't be written: the disk is full, or the file is read-only.",
                 refusal.Message
             );
-            Assert.Equal(before, Files());
+            Assert.Equal(before, Files("killed"));
         }
         finally
         {
             if (isRoot)
-                ChangeAttributes("-i", database);
+                ChangeAttributes("-i", file);
+            File.SetAttributes(file, FileAttributes.Normal);
         }
     }
 
@@ -193,12 +201,18 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(0, chattr.ExitCode);
     }
 
+    [GeneratedRegex("[0-9A-F]{64}")]
+    private static partial Regex OwnerDigests();
+
     static byte[] Spoil(byte[] file, Damage damage)
     {
         if (damage == Damage.Truncation)
             return file[..(2 * PageSize)];
         if (damage == Damage.Account)
             file.AsSpan().Replace((byte)'{', (byte)'?');
+        else if (damage == Damage.OwnersIndex)
+            // The owner's digest stands in its table's page and then in its index's: the index now names no row.
+            file[OwnerDigests().Matches(Encoding.Latin1.GetString(file))[^1].Index] ^= 1;
         else
             file.AsSpan(damage == Damage.Header ? 0 : PageSize, 100).Fill(0xEE);
         return file;

@@ -40,6 +40,9 @@ sealed class Client : IDisposable, IStore
     }
 
     public VirtualClock Clock { get; } = new(new(2027, 3, 10, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>Where the server keeps its database.</summary>
+    public string Folder => folder.Path;
     public GameServer Server { get; private set; }
 
     /// <summary>The snapshot of the last login.</summary>

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text.Json;
+
 namespace Caromancer.Server.Tests;
 
 /// <summary>The files that a killed server leaves, and what a flipped bit or a halted write makes of its log.</summary>
@@ -6,6 +9,8 @@ public sealed class WriteAheadLogTests : IDisposable
     const int Roles = 8;
     const int PageSize = 4096;
     const int FrameSize = 24 + PageSize;
+    const int DiskBlock = 4096;
+    const int Battles = 8;
 
     readonly TempFolder killed = new();
 
@@ -16,6 +21,22 @@ public sealed class WriteAheadLogTests : IDisposable
         PageUnwrittenOverAnEarlierLog,
         EmptyAfterACheckpoint,
         ShorterThanItsHeader,
+        ZerosThatAPowerLossLeft,
+    }
+
+    public enum Damage
+    {
+        SaltOfTheSecondFrame,
+        ZerosAt8192,
+        ZeroedHeader,
+    }
+
+    public enum HaltedWrite
+    {
+        TornMiddleOfTheLastTransaction,
+        TornTail,
+        ZeroFrameAfterTheEnd,
+        NoiseAfterTheEnd,
     }
 
     string Log => Path.Combine(killed.Path, "server.db-wal");
@@ -50,6 +71,7 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(Leftover.PageUnwrittenOverAnEarlierLog, Roles)]
     [InlineData(Leftover.EmptyAfterACheckpoint, Roles)]
     [InlineData(Leftover.ShorterThanItsHeader, Roles)]
+    [InlineData(Leftover.ZerosThatAPowerLossLeft, Roles)]
     public void A_log_that_a_halted_write_or_a_checkpoint_leaves_opens_with_every_role(Leftover leftover, long roles)
     {
         switch (leftover)
@@ -86,13 +108,105 @@ public sealed class WriteAheadLogTests : IDisposable
                 using (var database = new Database(killed.Path))
                     for (var role = 1; role <= Roles; role++)
                         Save(database, role);
-                File.WriteAllBytes(Log, new byte[leftover == Leftover.EmptyAfterACheckpoint ? 0 : 31]);
+                var length = leftover switch
+                {
+                    Leftover.EmptyAfterACheckpoint => 0,
+                    Leftover.ShorterThanItsHeader => 31,
+                    _ => 32 + 3 * FrameSize,
+                };
+                File.WriteAllBytes(Log, new byte[length]);
                 break;
         }
 
         using var opened = new Database(killed.Path);
 
         Assert.Equal(roles, opened.Run("SELECT COUNT(*) FROM roles"));
+    }
+
+    [Theory]
+    [InlineData(Damage.SaltOfTheSecondFrame)]
+    [InlineData(Damage.ZerosAt8192)]
+    [InlineData(Damage.ZeroedHeader)]
+    public void Damage_before_the_last_battle_report_is_refused_and_every_file_is_left_as_it_was(Damage damage)
+    {
+        PlayBattlesAndDie();
+        var log = File.ReadAllBytes(Log);
+        switch (damage)
+        {
+            case Damage.SaltOfTheSecondFrame:
+                log[32 + FrameSize + 8] ^= 4;
+                break;
+            case Damage.ZerosAt8192:
+                log.AsSpan(8192, 4096).Clear();
+                break;
+            default:
+                log.AsSpan(0, 32).Clear();
+                break;
+        }
+        File.WriteAllBytes(Log, log);
+        var before = Files();
+
+        Assert.True(Assert.Throws<DatabaseException>(() => new Database(killed.Path)).IsDamaged);
+        Assert.Equal(before, Files());
+    }
+
+    [Fact]
+    public void Any_block_of_the_disk_lost_before_the_last_transaction_is_refused()
+    {
+        PlayBattlesAndDie();
+        var sound = File.ReadAllBytes(Log);
+        var lastTransaction = Transactions(sound)[^1][0];
+        var blocks = Enumerable.Range(0, lastTransaction / DiskBlock).Select(block => block * DiskBlock).ToList();
+        Assert.True(blocks.Count > 40, $"{blocks.Count} blocks before the last transaction");
+
+        var opened = blocks.Where(block =>
+        {
+            var log = (byte[])sound.Clone();
+            log.AsSpan(block, DiskBlock).Clear();
+            File.WriteAllBytes(Log, log);
+            try
+            {
+                new Database(killed.Path).Dispose();
+                return true;
+            }
+            catch (DatabaseException refusal) when (refusal.IsDamaged)
+            {
+                return false;
+            }
+        });
+
+        Assert.Empty(opened);
+    }
+
+    [Theory]
+    [InlineData(HaltedWrite.TornMiddleOfTheLastTransaction, false)]
+    [InlineData(HaltedWrite.TornTail, false)]
+    [InlineData(HaltedWrite.ZeroFrameAfterTheEnd, true)]
+    [InlineData(HaltedWrite.NoiseAfterTheEnd, true)]
+    public void A_halted_write_opens_with_every_answered_report(HaltedWrite halted, bool hasTheLastReport)
+    {
+        var (beforeTheLast, afterIt) = PlayBattlesAndDie();
+        var log = File.ReadAllBytes(Log);
+        var last = Transactions(log)[^1];
+        switch (halted)
+        {
+            case HaltedWrite.TornMiddleOfTheLastTransaction:
+                Assert.True(last.Count >= 3, $"{last.Count} frames in the last transaction");
+                log.AsSpan(last[1] + 512, FrameSize - 512).Clear();
+                break;
+            case HaltedWrite.TornTail:
+                log = log[..(last[^1] + FrameSize / 2)];
+                break;
+            case HaltedWrite.ZeroFrameAfterTheEnd:
+                log = [.. log, .. new byte[FrameSize]];
+                break;
+            default:
+                log = [.. log, .. Enumerable.Range(0, 2060).Select(i => (byte)(i * 37))];
+                break;
+        }
+        File.WriteAllBytes(Log, log);
+
+        Assert.Equal(hasTheLastReport ? afterIt : beforeTheLast, StoredPlayer(killed.Path));
     }
 
     static void Save(Database database, long role) =>
@@ -112,6 +226,64 @@ public sealed class WriteAheadLogTests : IDisposable
         more?.Invoke(database);
         foreach (var file in Directory.GetFiles(running.Path))
             File.Copy(file, Path.Combine(killed.Path, Path.GetFileName(file)));
+    }
+
+    // Logs in and wins battles, and returns the player as stored before the last report and after it. The files are
+    // copied while the server runs, as a kill leaves them.
+    (string BeforeTheLast, string AfterIt) PlayBattlesAndDie()
+    {
+        using var client = new Client(account => account.Set(GoodsId.Energy, 999));
+        using var beforeTheLast = new TempFolder();
+        for (var battle = 1; battle <= Battles; battle++)
+        {
+            client.Do("startFight", new { chapterId = Account.FirstChapterId });
+            if (battle == Battles)
+                CopyFiles(client.Folder, beforeTheLast.Path);
+            client.Do(
+                "endFight",
+                new EndFight_Common
+                {
+                    fightResult = 1,
+                    leveIdx = battle,
+                    dropGold = 100,
+                    drawConfigId = 10001,
+                }
+            );
+        }
+        CopyFiles(client.Folder, killed.Path);
+        using var afterIt = new TempFolder();
+        CopyFiles(killed.Path, afterIt.Path);
+        return (StoredPlayer(beforeTheLast.Path), StoredPlayer(afterIt.Path));
+    }
+
+    static string StoredPlayer(string folder)
+    {
+        using var database = new Database(folder);
+        return JsonSerializer.Serialize(database.Find(database.RoleOf(Client.Name)!.Value));
+    }
+
+    static void CopyFiles(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
+
+    // The frames of each transaction of the log's salts, each ending at its commit frame.
+    static List<List<int>> Transactions(byte[] log)
+    {
+        List<List<int>> transactions =
+        [
+            [],
+        ];
+        for (var frame = 32; frame + FrameSize <= log.Length; frame += FrameSize)
+        {
+            if (!log.AsSpan(frame + 8, 8).SequenceEqual(log.AsSpan(16, 8)))
+                break;
+            transactions[^1].Add(frame);
+            if (BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(frame + 4)) != 0)
+                transactions.Add([]);
+        }
+        return transactions[..^1];
     }
 
     List<(string, string)> Files() =>

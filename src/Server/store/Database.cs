@@ -128,7 +128,8 @@ sealed class Database : IDisposable
             throw DatabaseException.Damaged(path);
         RequireWritable();
         connection.Open();
-        if (Run("PRAGMA quick_check(1)") is not "ok")
+        // A quick check passes an index that has lost or gained a row, and a look-up through it then misses.
+        if (Run("PRAGMA integrity_check(1)") is not "ok")
             throw DatabaseException.Damaged(path);
 
         Run("PRAGMA journal_mode = WAL");
@@ -143,18 +144,19 @@ sealed class Database : IDisposable
             throw DatabaseException.Damaged(path);
     }
 
-    // SQLite opens a file that it can't write for reading alone, and every write would then fail.
+    // SQLite opens a file that it can't write, its log and shared index too, for reading alone, and every write would
+    // then fail.
     void RequireWritable()
     {
-        try
-        {
-            if (File.Exists(path))
-                new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            throw DatabaseException.Unwritable(path, error);
-        }
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+            try
+            {
+                new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                throw DatabaseException.Unwritable(file, error);
+            }
     }
 
     void Guarded(Action work)

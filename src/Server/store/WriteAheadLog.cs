@@ -4,8 +4,13 @@ namespace Caromancer.Server;
 
 /// <summary>
 /// Tells a damaged write-ahead log from one that a halted write left, before SQLite replays it: SQLite ends the log
-/// at the first frame that fails its checksum, and drops what follows without a word.
+/// at the first frame that fails, and drops what follows without a word.
 /// </summary>
+/// <remarks>
+/// With synchronous writes, the header is flushed before the first frame of its log, and an answered transaction's
+/// frames are flushed before any later frame is written. So a kill or a power loss can only leave the frames of the
+/// last transaction, whose request got no answer, missing, torn or out of order.
+/// </remarks>
 static class WriteAheadLog
 {
     const int HeaderSize = 32;
@@ -14,63 +19,101 @@ static class WriteAheadLog
     const uint Magic = 0x377F0682;
     const uint Version = 3007000;
 
+    static readonly int[] PageSizes = [512, 1024, 2048, 4096, 8192, 16384, 32768, 65536];
+
     /// <summary>
-    /// True when a frame of the log's salts fails its checksum and whole frames of the same salts follow it, or when
-    /// the header fails and frames written after it follow. A frame cut short at the end is an unfinished write, and
-    /// frames of other salts are those of an earlier log that the current one is overwriting.
+    /// True when the log has lost a transaction that came before its last one: a bad frame has frames of the log's
+    /// salts beyond the end of its transaction, or a bad header has frames behind it that were written after it.
     /// </summary>
     public static bool IsDamaged(string path)
     {
         byte[] log = File.Exists(path) ? File.ReadAllBytes(path) : [];
         if (log.Length < HeaderSize)
             return false;
-        var magic = Word(log, 0);
-        var isBigEndian = (magic & 1) == 1;
-        var pageSize = Word(log, 8);
-        var stored = (Word(log, 24), Word(log, 28));
-        var isSound =
-            (magic & ~1u) == Magic
-            && Word(log, 4) == Version
-            && IsPageSize(pageSize)
-            && Checksum(log.AsSpan(0, ChecksummedHeader), (0, 0), isBigEndian) == stored;
-
-        // The first frame begins right after the header whatever the page size.
-        if (!IsPageSize(pageSize))
-            return log.Length >= HeaderSize + FrameHeaderSize && HasHeaderSalts(log, HeaderSize);
-        var frameSize = FrameHeaderSize + (int)pageSize;
-        var frames = Enumerable.Range(0, (log.Length - HeaderSize) / frameSize).Select(i => HeaderSize + i * frameSize);
-        // SQLite reads none of a log whose header fails. Frames of its salts, or a first frame that goes on from its
-        // sum, were written after it.
-        if (!isSound)
-            return frames.Any(frame =>
-                HasHeaderSalts(log, frame)
-                || frame == HeaderSize && Sum(log, frame, frameSize, stored, isBigEndian) == Stored(log, frame)
-            );
-
-        var sum = stored;
-        foreach (var frame in frames)
-        {
-            if (!HasHeaderSalts(log, frame))
-                return false;
-            sum = Sum(log, frame, frameSize, sum, isBigEndian);
-            if (sum != Stored(log, frame))
-                return frames.Any(later => later > frame && HasHeaderSalts(log, later));
-        }
-        return false;
+        return HasSoundHeader(log) ? LosesAnEarlierTransaction(log) : HasFramesWrittenAfterItsHeader(log);
     }
 
-    static bool IsPageSize(uint size) => size is >= 512 and <= 65536 && (size & (size - 1)) == 0;
+    static bool HasSoundHeader(byte[] log) =>
+        (Word(log, 0) & ~1u) == Magic
+        && Word(log, 4) == Version
+        && IsPageSize(Word(log, 8))
+        && Checksum(log.AsSpan(0, ChecksummedHeader), (0, 0), IsBigEndian(log)) == HeaderSum(log);
+
+    // A bad frame fails its checksum or has other salts. Where a halted write left it, nothing of the log's salts
+    // lies beyond its transaction, which ends at a commit frame; a frame whose header is lost may have been that one.
+    static bool LosesAnEarlierTransaction(byte[] log)
+    {
+        var pageSize = (int)Word(log, 8);
+        var frames = Frames(log, pageSize);
+        if (FirstBadFrame(log, frames, pageSize) is not { } bad)
+            return false;
+        var end = frames.FindIndex(bad, frame => !HasHeaderSalts(log, frame) || IsCommit(log, frame));
+        return end >= 0 && frames.Skip(end + 1).Any(frame => HasHeaderSalts(log, frame));
+    }
+
+    static int? FirstBadFrame(byte[] log, List<int> frames, int pageSize)
+    {
+        var sum = HeaderSum(log);
+        foreach (var (index, frame) in frames.Index())
+        {
+            sum = Sum(log, frame, pageSize, sum);
+            if (!HasHeaderSalts(log, frame) || sum != Stored(log, frame))
+                return index;
+        }
+        return null;
+    }
+
+    // SQLite reads none of a log whose header fails. Frames that its salts name, a first frame whose sum goes on from
+    // the header's, or two whole frames whose sums chain, were written after it: whatever the page size was.
+    static bool HasFramesWrittenAfterItsHeader(byte[] log)
+    {
+        var pageSize = (int)Word(log, 8);
+        if (
+            IsPageSize((uint)pageSize)
+            && Frames(log, pageSize) is [var first, ..] frames
+            && (
+                frames.Any(frame => HasHeaderSalts(log, frame))
+                || Sum(log, first, pageSize, HeaderSum(log)) == Stored(log, first)
+            )
+        )
+            return true;
+        return PageSizes.Any(size =>
+            Frames(log, size) is var chain && chain.Zip(chain.Skip(1)).Any(pair => AreChained(log, pair, size))
+        );
+    }
+
+    // Zeros chain to zeros, so a frame must name a page; no page is numbered 0.
+    static bool AreChained(byte[] log, (int Before, int After) pair, int pageSize) =>
+        Word(log, pair.Before) != 0
+        && Word(log, pair.After) != 0
+        && log.AsSpan(pair.Before + 8, 8).SequenceEqual(log.AsSpan(pair.After + 8, 8))
+        && Sum(log, pair.After, pageSize, Stored(log, pair.Before)) == Stored(log, pair.After);
+
+    static List<int> Frames(byte[] log, int pageSize)
+    {
+        var frameSize = FrameHeaderSize + pageSize;
+        return [.. Enumerable.Range(0, (log.Length - HeaderSize) / frameSize).Select(i => HeaderSize + i * frameSize)];
+    }
+
+    static bool IsPageSize(uint size) => PageSizes.Contains((int)size);
+
+    static bool IsBigEndian(byte[] log) => (Word(log, 0) & 1) == 1;
 
     static bool HasHeaderSalts(byte[] log, int frame) => log.AsSpan(frame + 8, 8).SequenceEqual(log.AsSpan(16, 8));
+
+    // A commit frame holds the database's size in pages after the commit; any other frame holds 0.
+    static bool IsCommit(byte[] log, int frame) => Word(log, frame + 4) != 0;
+
+    static (uint, uint) HeaderSum(byte[] log) => (Word(log, 24), Word(log, 28));
 
     static (uint, uint) Stored(byte[] log, int frame) => (Word(log, frame + 16), Word(log, frame + 20));
 
     // A frame's sum covers its page number, its commit size and its page, and goes on from the frame before.
-    static (uint, uint) Sum(byte[] log, int frame, int frameSize, (uint, uint) before, bool isBigEndian) =>
+    static (uint, uint) Sum(byte[] log, int frame, int pageSize, (uint, uint) before) =>
         Checksum(
-            log.AsSpan(frame + FrameHeaderSize, frameSize - FrameHeaderSize),
-            Checksum(log.AsSpan(frame, 8), before, isBigEndian),
-            isBigEndian
+            log.AsSpan(frame + FrameHeaderSize, pageSize),
+            Checksum(log.AsSpan(frame, 8), before, IsBigEndian(log)),
+            IsBigEndian(log)
         );
 
     static (uint, uint) Checksum(ReadOnlySpan<byte> bytes, (uint, uint) sum, bool isBigEndian)
