@@ -29,6 +29,7 @@ public sealed class WriteAheadLogTests : IDisposable
         SaltOfTheSecondFrame,
         ZerosAt8192,
         ZeroedHeader,
+        CommitSizeOfTheLastAnsweredReport,
     }
 
     public enum HaltedWrite
@@ -127,6 +128,7 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(Damage.SaltOfTheSecondFrame)]
     [InlineData(Damage.ZerosAt8192)]
     [InlineData(Damage.ZeroedHeader)]
+    [InlineData(Damage.CommitSizeOfTheLastAnsweredReport)]
     public void Damage_before_the_last_battle_report_is_refused_and_every_file_is_left_as_it_was(Damage damage)
     {
         PlayBattlesAndDie();
@@ -139,8 +141,12 @@ public sealed class WriteAheadLogTests : IDisposable
             case Damage.ZerosAt8192:
                 log.AsSpan(8192, 4096).Clear();
                 break;
-            default:
+            case Damage.ZeroedHeader:
                 log.AsSpan(0, 32).Clear();
+                break;
+            default:
+                // Its frame now looks like one in the middle of a transaction that the last one ends.
+                log.AsSpan(Transactions(log)[^2][^1] + 4, 4).Clear();
                 break;
         }
         File.WriteAllBytes(Log, log);

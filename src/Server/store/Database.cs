@@ -117,6 +117,8 @@ sealed class Database : IDisposable
 
     void Open()
     {
+        // A file that can't be opened for writing may not be readable either, and the log is read next.
+        RequireWritable();
         // SQLite would take an emptied file for a new one, and throw its journal away.
         if (
             new FileInfo(path) is { Exists: true, Length: 0 }
@@ -124,9 +126,8 @@ sealed class Database : IDisposable
         )
             throw DatabaseException.Damaged(path);
         // SQLite would replay the log only as far as a damaged frame, and then write over the rest.
-        if (WriteAheadLog.IsDamaged(path + "-wal"))
+        if (HasDamagedLog())
             throw DatabaseException.Damaged(path);
-        RequireWritable();
         connection.Open();
         // A quick check passes an index that has lost or gained a row, and a look-up through it then misses.
         if (Run("PRAGMA integrity_check(1)") is not "ok")
@@ -142,6 +143,18 @@ sealed class Database : IDisposable
         );
         if (Run("SELECT id FROM roles WHERE NOT json_valid(state)") is not null)
             throw DatabaseException.Damaged(path);
+    }
+
+    bool HasDamagedLog()
+    {
+        try
+        {
+            return WriteAheadLog.IsDamaged(path + "-wal");
+        }
+        catch (IOException error)
+        {
+            throw DatabaseException.Unwritable(path + "-wal", error);
+        }
     }
 
     // SQLite opens a file that it can't write, its log and shared index too, for reading alone, and every write would

@@ -45,22 +45,43 @@ static class WriteAheadLog
     {
         var pageSize = (int)Word(log, 8);
         var frames = Frames(log, pageSize);
-        if (FirstBadFrame(log, frames, pageSize) is not { } bad)
+        if (FirstBadFrame(log, frames, pageSize) is not var (bad, before))
             return false;
-        var end = frames.FindIndex(bad, frame => !HasHeaderSalts(log, frame) || IsCommit(log, frame));
+        var end = WasCommit(log, frames[bad], pageSize, before)
+            ? bad
+            : frames.FindIndex(bad, frame => !HasHeaderSalts(log, frame) || IsCommit(log, frame));
         return end >= 0 && frames.Skip(end + 1).Any(frame => HasHeaderSalts(log, frame));
     }
 
-    static int? FirstBadFrame(byte[] log, List<int> frames, int pageSize)
+    /// <summary>The first bad frame, and the sum that it should go on from.</summary>
+    static (int Index, (uint, uint) Before)? FirstBadFrame(byte[] log, List<int> frames, int pageSize)
     {
         var sum = HeaderSum(log);
         foreach (var (index, frame) in frames.Index())
         {
+            var before = sum;
             sum = Sum(log, frame, pageSize, sum);
             if (!HasHeaderSalts(log, frame) || sum != Stored(log, frame))
-                return index;
+                return (index, before);
         }
         return null;
+    }
+
+    // A flipped bit can zero a commit frame's size. Where nothing else of the frame is damaged, undoing the sum of
+    // its page from the stored one, and of its page number from the sum before, gives the size that it was written
+    // with.
+    static bool WasCommit(byte[] log, int frame, int pageSize, (uint, uint) before)
+    {
+        if (IsCommit(log, frame))
+            return true;
+        var isBigEndian = IsBigEndian(log);
+        var (s0, s1) = Unsum(log.AsSpan(frame + FrameHeaderSize, pageSize), Stored(log, frame), isBigEndian);
+        var (b0, b1) = before;
+        // The sum reads the frame's header in the log's own order, as it does the page.
+        unchecked
+        {
+            return s0 == b0 + Read(log.AsSpan(frame), isBigEndian) + b1 && s1 - b1 - s0 != 0;
+        }
     }
 
     // SQLite reads none of a log whose header fails. Frames that its salts name, a first frame whose sum goes on from
@@ -122,14 +143,27 @@ static class WriteAheadLog
         for (var at = 0; at < bytes.Length; at += 8)
             unchecked
             {
-                s0 += Read(bytes[at..]) + s1;
-                s1 += Read(bytes[(at + 4)..]) + s0;
+                s0 += Read(bytes[at..], isBigEndian) + s1;
+                s1 += Read(bytes[(at + 4)..], isBigEndian) + s0;
             }
         return (s0, s1);
-
-        uint Read(ReadOnlySpan<byte> word) =>
-            isBigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
     }
+
+    // The sum before the bytes, from the sum after them.
+    static (uint, uint) Unsum(ReadOnlySpan<byte> bytes, (uint, uint) sum, bool isBigEndian)
+    {
+        var (s0, s1) = sum;
+        for (var at = bytes.Length - 8; at >= 0; at -= 8)
+            unchecked
+            {
+                s1 -= Read(bytes[(at + 4)..], isBigEndian) + s0;
+                s0 -= Read(bytes[at..], isBigEndian) + s1;
+            }
+        return (s0, s1);
+    }
+
+    static uint Read(ReadOnlySpan<byte> word, bool isBigEndian) =>
+        isBigEndian ? BinaryPrimitives.ReadUInt32BigEndian(word) : BinaryPrimitives.ReadUInt32LittleEndian(word);
 
     static uint Word(byte[] log, int at) => BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(at));
 }
