@@ -10,6 +10,7 @@ public sealed class WriteAheadLogTests : IDisposable
     const int PageSize = 4096;
     const int FrameSize = 24 + PageSize;
     const int DiskBlock = 4096;
+    const int Sector = 512;
     const int Battles = 8;
 
     readonly TempFolder killed = new();
@@ -30,6 +31,7 @@ public sealed class WriteAheadLogTests : IDisposable
         ZerosAt8192,
         ZeroedHeader,
         CommitSizeOfTheLastAnsweredReport,
+        SectorThatEndsInTheLastAnsweredCommitSize,
     }
 
     public enum HaltedWrite
@@ -129,6 +131,7 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(Damage.ZerosAt8192)]
     [InlineData(Damage.ZeroedHeader)]
     [InlineData(Damage.CommitSizeOfTheLastAnsweredReport)]
+    [InlineData(Damage.SectorThatEndsInTheLastAnsweredCommitSize)]
     public void Damage_before_the_last_battle_report_is_refused_and_every_file_is_left_as_it_was(Damage damage)
     {
         PlayBattlesAndDie();
@@ -144,9 +147,13 @@ public sealed class WriteAheadLogTests : IDisposable
             case Damage.ZeroedHeader:
                 log.AsSpan(0, 32).Clear();
                 break;
-            default:
+            case Damage.CommitSizeOfTheLastAnsweredReport:
                 // Its frame now looks like one in the middle of a transaction that the last one ends.
                 log.AsSpan(Transactions(log)[^2][^1] + 4, 4).Clear();
+                break;
+            default:
+                // So does this one, and the frame before it fails first.
+                log.AsSpan(Transactions(log)[^2][^1] + 8 - Sector, Sector).Clear();
                 break;
         }
         File.WriteAllBytes(Log, log);

@@ -49,7 +49,7 @@ static class WriteAheadLog
             return false;
         var end = WasCommit(log, frames[bad], pageSize, before)
             ? bad
-            : frames.FindIndex(bad, frame => !HasHeaderSalts(log, frame) || IsCommit(log, frame));
+            : frames.FindIndex(bad, frame => HasLostItsHeader(log, frame) || IsCommit(log, frame));
         return end >= 0 && frames.Skip(end + 1).Any(frame => HasHeaderSalts(log, frame));
     }
 
@@ -121,6 +121,9 @@ static class WriteAheadLog
     static bool IsBigEndian(byte[] log) => (Word(log, 0) & 1) == 1;
 
     static bool HasHeaderSalts(byte[] log, int frame) => log.AsSpan(frame + 8, 8).SequenceEqual(log.AsSpan(16, 8));
+
+    // No page is numbered 0, so a frame that names none has lost the start of its header, commit size and all.
+    static bool HasLostItsHeader(byte[] log, int frame) => !HasHeaderSalts(log, frame) || Word(log, frame) == 0;
 
     // A commit frame holds the database's size in pages after the commit; any other frame holds 0.
     static bool IsCommit(byte[] log, int frame) => Word(log, frame + 4) != 0;
