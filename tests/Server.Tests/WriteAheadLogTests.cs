@@ -54,10 +54,23 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(12)] // the header's checkpoint count
     [InlineData(16)] // the header's salt
     [InlineData(24)] // the header's checksum
-    public void A_flipped_bit_in_a_committed_log_is_damage_and_both_files_are_left_as_they_were(int at)
+    [InlineData(9, true)] // the page size of a log of one frame
+    [InlineData(16, true)]
+    [InlineData(24, true)]
+    public void A_flipped_bit_in_a_committed_log_is_damage_and_both_files_are_left_as_they_were(
+        int at,
+        bool isOneFrame = false
+    )
     {
-        SaveRolesAndDie();
+        SaveRolesAndDie(database =>
+        {
+            if (!isOneFrame)
+                return;
+            database.Run("PRAGMA wal_checkpoint(TRUNCATE)");
+            database.Run("UPDATE roles SET state = json_set(state, '$.Nick', 'renamed') WHERE id = 1");
+        });
         var log = File.ReadAllBytes(Log);
+        Assert.True(!isOneFrame || log.Length == 32 + FrameSize, $"{log.Length} bytes of log");
         log[at] ^= 1;
         File.WriteAllBytes(Log, log);
         var before = Files();

@@ -85,28 +85,23 @@ static class WriteAheadLog
     }
 
     // SQLite reads none of a log whose header fails. Frames that its salts name, a first frame whose sum goes on from
-    // the header's, or two whole frames whose sums chain, were written after it: whatever the page size was.
-    static bool HasFramesWrittenAfterItsHeader(byte[] log)
-    {
-        var pageSize = (int)Word(log, 8);
-        if (
-            IsPageSize((uint)pageSize)
-            && Frames(log, pageSize) is [var first, ..] frames
+    // the header's, or two whole frames whose sums chain, were written after it, whatever the page size was: the
+    // header's own may be what is damaged.
+    static bool HasFramesWrittenAfterItsHeader(byte[] log) =>
+        PageSizes.Any(size =>
+            Frames(log, size) is var frames
             && (
-                frames.Any(frame => HasHeaderSalts(log, frame))
-                || Sum(log, first, pageSize, HeaderSum(log)) == Stored(log, first)
+                frames.Any(frame => NamesAPage(log, frame) && HasHeaderSalts(log, frame))
+                || frames is [var first, ..]
+                    && NamesAPage(log, first)
+                    && Sum(log, first, size, HeaderSum(log)) == Stored(log, first)
+                || frames.Zip(frames.Skip(1)).Any(pair => AreChained(log, pair, size))
             )
-        )
-            return true;
-        return PageSizes.Any(size =>
-            Frames(log, size) is var chain && chain.Zip(chain.Skip(1)).Any(pair => AreChained(log, pair, size))
         );
-    }
 
-    // Zeros chain to zeros, so a frame must name a page; no page is numbered 0.
     static bool AreChained(byte[] log, (int Before, int After) pair, int pageSize) =>
-        Word(log, pair.Before) != 0
-        && Word(log, pair.After) != 0
+        NamesAPage(log, pair.Before)
+        && NamesAPage(log, pair.After)
         && log.AsSpan(pair.Before + 8, 8).SequenceEqual(log.AsSpan(pair.After + 8, 8))
         && Sum(log, pair.After, pageSize, Stored(log, pair.Before)) == Stored(log, pair.After);
 
@@ -122,8 +117,11 @@ static class WriteAheadLog
 
     static bool HasHeaderSalts(byte[] log, int frame) => log.AsSpan(frame + 8, 8).SequenceEqual(log.AsSpan(16, 8));
 
-    // No page is numbered 0, so a frame that names none has lost the start of its header, commit size and all.
-    static bool HasLostItsHeader(byte[] log, int frame) => !HasHeaderSalts(log, frame) || Word(log, frame) == 0;
+    // A frame that names no page has lost the start of its header, commit size and all.
+    static bool HasLostItsHeader(byte[] log, int frame) => !HasHeaderSalts(log, frame) || !NamesAPage(log, frame);
+
+    // No page is numbered 0; zeros, which sum and chain to zeros, name none.
+    static bool NamesAPage(byte[] log, int frame) => Word(log, frame) != 0;
 
     // A commit frame holds the database's size in pages after the commit; any other frame holds 0.
     static bool IsCommit(byte[] log, int frame) => Word(log, frame + 4) != 0;
