@@ -1,17 +1,16 @@
-using System.Buffers.Binary;
-using System.Text.Json;
-
 namespace Caromancer.Server.Tests;
 
-/// <summary>The files that a killed server leaves, and what a flipped bit or a halted write makes of its log.</summary>
+/// <summary>
+/// What a flipped bit or a halted write makes of the log of a killed server, where the log alone must tell: a power
+/// loss may leave no shared index, or a stale one.
+/// </summary>
 public sealed class WriteAheadLogTests : IDisposable
 {
     const int Roles = 8;
-    const int PageSize = 4096;
-    const int FrameSize = 24 + PageSize;
+    const int PageSize = KilledServer.PageSize;
+    const int FrameSize = KilledServer.FrameSize;
     const int DiskBlock = 4096;
     const int Sector = 512;
-    const int Battles = 8;
 
     readonly TempFolder killed = new();
 
@@ -40,6 +39,15 @@ public sealed class WriteAheadLogTests : IDisposable
         TornTail,
         ZeroFrameAfterTheEnd,
         NoiseAfterTheEnd,
+    }
+
+    public enum HeaderFault
+    {
+        TopBitOfThePageSize,
+        PageSizeAllOnes,
+        VersionAllOnes,
+        CutTo31Bytes,
+        CutTo33Bytes,
     }
 
     string Log => Path.Combine(killed.Path, "server.db-wal");
@@ -147,8 +155,8 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(Damage.SectorThatEndsInTheLastAnsweredCommitSize)]
     public void Damage_before_the_last_battle_report_is_refused_and_every_file_is_left_as_it_was(Damage damage)
     {
-        PlayBattlesAndDie();
-        var log = File.ReadAllBytes(Log);
+        using var server = KilledWithoutIndex();
+        var log = File.ReadAllBytes(server.Log);
         switch (damage)
         {
             case Damage.SaltOfTheSecondFrame:
@@ -162,26 +170,57 @@ public sealed class WriteAheadLogTests : IDisposable
                 break;
             case Damage.CommitSizeOfTheLastAnsweredReport:
                 // Its frame now looks like one in the middle of a transaction that the last one ends.
-                log.AsSpan(Transactions(log)[^2][^1] + 4, 4).Clear();
+                log.AsSpan(KilledServer.Transactions(log)[^2][^1] + 4, 4).Clear();
                 break;
             default:
                 // So does this one, and the frame before it fails first.
-                log.AsSpan(Transactions(log)[^2][^1] + 8 - Sector, Sector).Clear();
+                log.AsSpan(KilledServer.Transactions(log)[^2][^1] + 8 - Sector, Sector).Clear();
                 break;
         }
-        File.WriteAllBytes(Log, log);
-        var before = Files();
+        File.WriteAllBytes(server.Log, log);
+        var before = server.Files();
 
-        Assert.True(Assert.Throws<DatabaseException>(() => new Database(killed.Path)).IsDamaged);
-        Assert.Equal(before, Files());
+        Assert.True(server.Open().IsRefused);
+        Assert.Equal(before, server.Files());
+    }
+
+    // The log alone takes one that is too short to name its frames for a halted write.
+    [Theory]
+    [InlineData(HeaderFault.TopBitOfThePageSize, true)]
+    [InlineData(HeaderFault.PageSizeAllOnes, true)]
+    [InlineData(HeaderFault.VersionAllOnes, true)]
+    [InlineData(HeaderFault.CutTo31Bytes, false)]
+    [InlineData(HeaderFault.CutTo33Bytes, false)]
+    public void A_bad_header_is_refused_beside_the_index_and_judged_by_the_log_alone_without_it(
+        HeaderFault fault,
+        bool isRefusedWithoutTheIndex
+    )
+    {
+        using var server = new KilledServer();
+        var log = File.ReadAllBytes(server.Log);
+        log = fault switch
+        {
+            HeaderFault.TopBitOfThePageSize => Set(log, 8, [(byte)(log[8] | 0x80)]),
+            HeaderFault.PageSizeAllOnes => Set(log, 8, [0xFF, 0xFF, 0xFF, 0xFF]),
+            HeaderFault.VersionAllOnes => Set(log, 4, [0xFF, 0xFF, 0xFF, 0xFF]),
+            HeaderFault.CutTo31Bytes => log[..31],
+            _ => log[..33],
+        };
+        File.WriteAllBytes(server.Log, log);
+        var before = server.Files();
+
+        Assert.True(server.Open().IsRefused);
+        Assert.Equal(before, server.Files());
+        File.Delete(server.Index);
+        Assert.Equal(isRefusedWithoutTheIndex, server.Open().IsRefused);
     }
 
     [Fact]
     public void Any_block_of_the_disk_lost_before_the_last_transaction_is_refused()
     {
-        PlayBattlesAndDie();
-        var sound = File.ReadAllBytes(Log);
-        var lastTransaction = Transactions(sound)[^1][0];
+        using var server = KilledWithoutIndex();
+        var sound = File.ReadAllBytes(server.Log);
+        var lastTransaction = KilledServer.Transactions(sound)[^1][0];
         var blocks = Enumerable.Range(0, lastTransaction / DiskBlock).Select(block => block * DiskBlock).ToList();
         Assert.True(blocks.Count > 40, $"{blocks.Count} blocks before the last transaction");
 
@@ -189,16 +228,8 @@ public sealed class WriteAheadLogTests : IDisposable
         {
             var log = (byte[])sound.Clone();
             log.AsSpan(block, DiskBlock).Clear();
-            File.WriteAllBytes(Log, log);
-            try
-            {
-                new Database(killed.Path).Dispose();
-                return true;
-            }
-            catch (DatabaseException refusal) when (refusal.IsDamaged)
-            {
-                return false;
-            }
+            File.WriteAllBytes(server.Log, log);
+            return !server.Open().IsRefused;
         });
 
         Assert.Empty(opened);
@@ -211,9 +242,9 @@ public sealed class WriteAheadLogTests : IDisposable
     [InlineData(HaltedWrite.NoiseAfterTheEnd, true)]
     public void A_halted_write_opens_with_every_answered_report(HaltedWrite halted, bool hasTheLastReport)
     {
-        var (beforeTheLast, afterIt) = PlayBattlesAndDie();
-        var log = File.ReadAllBytes(Log);
-        var last = Transactions(log)[^1];
+        using var server = KilledWithoutIndex();
+        var log = File.ReadAllBytes(server.Log);
+        var last = KilledServer.Transactions(log)[^1];
         switch (halted)
         {
             case HaltedWrite.TornMiddleOfTheLastTransaction:
@@ -230,9 +261,9 @@ public sealed class WriteAheadLogTests : IDisposable
                 log = [.. log, .. Enumerable.Range(0, 2060).Select(i => (byte)(i * 37))];
                 break;
         }
-        File.WriteAllBytes(Log, log);
+        File.WriteAllBytes(server.Log, log);
 
-        Assert.Equal(hasTheLastReport ? afterIt : beforeTheLast, StoredPlayer(killed.Path));
+        Assert.Equal(hasTheLastReport ? server.AfterIt : server.BeforeTheLast, server.Stored);
     }
 
     static void Save(Database database, long role) =>
@@ -242,7 +273,20 @@ public sealed class WriteAheadLogTests : IDisposable
             return role;
         });
 
-    // Copies the files while the database is still open, as a kill leaves them.
+    static byte[] Set(byte[] log, int at, byte[] bytes)
+    {
+        bytes.CopyTo(log, at);
+        return log;
+    }
+
+    static KilledServer KilledWithoutIndex()
+    {
+        var server = new KilledServer();
+        File.Delete(server.Index);
+        return server;
+    }
+
+    // Copies the database and its log while it is still open, as a power loss that took the index leaves them.
     void SaveRolesAndDie(Action<Database>? more = null)
     {
         using var running = new TempFolder();
@@ -250,73 +294,9 @@ public sealed class WriteAheadLogTests : IDisposable
         for (var role = 1; role <= Roles; role++)
             Save(database, role);
         more?.Invoke(database);
-        foreach (var file in Directory.GetFiles(running.Path))
+        foreach (var file in Directory.GetFiles(running.Path).Where(file => !file.EndsWith("-shm")))
             File.Copy(file, Path.Combine(killed.Path, Path.GetFileName(file)));
     }
 
-    // Logs in and wins battles, and returns the player as stored before the last report and after it. The files are
-    // copied while the server runs, as a kill leaves them.
-    (string BeforeTheLast, string AfterIt) PlayBattlesAndDie()
-    {
-        using var client = new Client(account => account.Set(GoodsId.Energy, 999));
-        using var beforeTheLast = new TempFolder();
-        for (var battle = 1; battle <= Battles; battle++)
-        {
-            client.Do("startFight", new { chapterId = Account.FirstChapterId });
-            if (battle == Battles)
-                CopyFiles(client.Folder, beforeTheLast.Path);
-            client.Do(
-                "endFight",
-                new EndFight_Common
-                {
-                    fightResult = 1,
-                    leveIdx = battle,
-                    dropGold = 100,
-                    drawConfigId = 10001,
-                }
-            );
-        }
-        CopyFiles(client.Folder, killed.Path);
-        using var afterIt = new TempFolder();
-        CopyFiles(killed.Path, afterIt.Path);
-        return (StoredPlayer(beforeTheLast.Path), StoredPlayer(afterIt.Path));
-    }
-
-    static string StoredPlayer(string folder)
-    {
-        using var database = new Database(folder);
-        return JsonSerializer.Serialize(database.Find(database.RoleOf(Client.Name)!.Value));
-    }
-
-    static void CopyFiles(string from, string to)
-    {
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-    }
-
-    // The frames of each transaction of the log's salts, each ending at its commit frame.
-    static List<List<int>> Transactions(byte[] log)
-    {
-        List<List<int>> transactions =
-        [
-            [],
-        ];
-        for (var frame = 32; frame + FrameSize <= log.Length; frame += FrameSize)
-        {
-            if (!log.AsSpan(frame + 8, 8).SequenceEqual(log.AsSpan(16, 8)))
-                break;
-            transactions[^1].Add(frame);
-            if (BinaryPrimitives.ReadUInt32BigEndian(log.AsSpan(frame + 4)) != 0)
-                transactions.Add([]);
-        }
-        return transactions[..^1];
-    }
-
-    List<(string, string)> Files() =>
-        [
-            .. Directory
-                .GetFiles(killed.Path)
-                .Order()
-                .Select(file => (file, Convert.ToBase64String(File.ReadAllBytes(file)))),
-        ];
+    List<(string, string)> Files() => KilledServer.FilesOf(killed.Path);
 }

@@ -145,15 +145,23 @@ sealed class Database : IDisposable
             throw DatabaseException.Damaged(path);
     }
 
+    // SQLite's first connection rebuilds the shared index from the log, so both are read before it opens them.
     bool HasDamagedLog()
+    {
+        var index = ReadOrRefuse(path + "-shm", SharedIndex.Read);
+        var log = ReadOrRefuse(path + "-wal", file => File.Exists(file) ? File.ReadAllBytes(file) : []);
+        return WriteAheadLog.IsDamaged(log, index);
+    }
+
+    static T ReadOrRefuse<T>(string file, Func<string, T> read)
     {
         try
         {
-            return WriteAheadLog.IsDamaged(path + "-wal");
+            return read(file);
         }
         catch (IOException error)
         {
-            throw DatabaseException.Unwritable(path + "-wal", error);
+            throw DatabaseException.Unwritable(file, error);
         }
     }
 

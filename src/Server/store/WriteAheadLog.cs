@@ -9,7 +9,8 @@ namespace Caromancer.Server;
 /// <remarks>
 /// With synchronous writes, the header is flushed before the first frame of its log, and an answered transaction's
 /// frames are flushed before any later frame is written. So a kill or a power loss can only leave the frames of the
-/// last transaction, whose request got no answer, missing, torn or out of order.
+/// last transaction, whose request got no answer, missing, torn or out of order. The shared index, where a kill left
+/// it, counts exactly the frames committed.
 /// </remarks>
 static class WriteAheadLog
 {
@@ -22,28 +23,39 @@ static class WriteAheadLog
     static readonly int[] PageSizes = [512, 1024, 2048, 4096, 8192, 16384, 32768, 65536];
 
     /// <summary>
-    /// True when the log has lost a transaction that came before its last one: a bad frame has frames of the log's
-    /// salts beyond the end of its transaction, or a bad header has frames behind it that were written after it.
+    /// True when the log has lost a committed transaction; it takes any bytes at all. The shared index decides where it
+    /// can. Otherwise a transaction before the last one is lost where a bad frame has frames of the log's salts beyond
+    /// the end of its transaction, or a bad header has frames behind it that were written after it.
     /// </summary>
-    public static bool IsDamaged(string path)
-    {
-        byte[] log = File.Exists(path) ? File.ReadAllBytes(path) : [];
-        if (log.Length < HeaderSize)
-            return false;
-        return HasSoundHeader(log) ? LosesAnEarlierTransaction(log) : HasFramesWrittenAfterItsHeader(log);
-    }
+    public static bool IsDamaged(byte[] log, SharedIndex? index) =>
+        index?.SaysIsDamaged(log)
+        ?? (HasSoundHeader(log) ? LosesAnEarlierTransaction(log) : HasFramesWrittenAfterItsHeader(log));
 
-    static bool HasSoundHeader(byte[] log) =>
-        (Word(log, 0) & ~1u) == Magic
+    /// <summary>A header that SQLite reads the log's frames behind.</summary>
+    public static bool HasSoundHeader(byte[] log) =>
+        log.Length >= HeaderSize
+        && (Word(log, 0) & ~1u) == Magic
         && Word(log, 4) == Version
         && IsPageSize(Word(log, 8))
         && Checksum(log.AsSpan(0, ChecksummedHeader), (0, 0), IsBigEndian(log)) == HeaderSum(log);
+
+    /// <summary>The page size of a log whose header is sound.</summary>
+    public static int PageSizeOf(byte[] log) => (int)Word(log, 8);
+
+    /// <summary>How many frames of a log whose header is sound SQLite replays: those up to the last commit frame before the first bad one.</summary>
+    public static int FramesReplayed(byte[] log)
+    {
+        var pageSize = PageSizeOf(log);
+        var frames = Frames(log, pageSize);
+        var bad = FirstBadFrame(log, frames, pageSize)?.Index ?? frames.Count;
+        return frames.Take(bad).ToList().FindLastIndex(frame => IsCommit(log, frame)) + 1;
+    }
 
     // A bad frame fails its checksum or has other salts. Where a halted write left it, nothing of the log's salts
     // lies beyond its transaction, which ends at a commit frame; a frame whose header is lost may have been that one.
     static bool LosesAnEarlierTransaction(byte[] log)
     {
-        var pageSize = (int)Word(log, 8);
+        var pageSize = PageSizeOf(log);
         var frames = Frames(log, pageSize);
         if (FirstBadFrame(log, frames, pageSize) is not var (bad, before))
             return false;
@@ -61,7 +73,7 @@ static class WriteAheadLog
         {
             var before = sum;
             sum = Sum(log, frame, pageSize, sum);
-            if (!HasHeaderSalts(log, frame) || sum != Stored(log, frame))
+            if (!HasHeaderSalts(log, frame) || !NamesAPage(log, frame) || sum != Stored(log, frame))
                 return (index, before);
         }
         return null;
@@ -88,7 +100,8 @@ static class WriteAheadLog
     // the header's, or two whole frames whose sums chain, were written after it, whatever the page size was: the
     // header's own may be what is damaged.
     static bool HasFramesWrittenAfterItsHeader(byte[] log) =>
-        PageSizes.Any(size =>
+        log.Length >= HeaderSize
+        && PageSizes.Any(size =>
             Frames(log, size) is var frames
             && (
                 frames.Any(frame => NamesAPage(log, frame) && HasHeaderSalts(log, frame))
@@ -111,7 +124,8 @@ static class WriteAheadLog
         return [.. Enumerable.Range(0, (log.Length - HeaderSize) / frameSize).Select(i => HeaderSize + i * frameSize)];
     }
 
-    static bool IsPageSize(uint size) => PageSizes.Contains((int)size);
+    // Any word may stand where the header's page size should.
+    static bool IsPageSize(uint size) => PageSizes.Any(known => known == size);
 
     static bool IsBigEndian(byte[] log) => (Word(log, 0) & 1) == 1;
 
@@ -138,7 +152,8 @@ static class WriteAheadLog
             IsBigEndian(log)
         );
 
-    static (uint, uint) Checksum(ReadOnlySpan<byte> bytes, (uint, uint) sum, bool isBigEndian)
+    /// <summary>SQLite's checksum of the log: bytes in whole words, in pairs, in the order given.</summary>
+    public static (uint, uint) Checksum(ReadOnlySpan<byte> bytes, (uint, uint) sum, bool isBigEndian)
     {
         var (s0, s1) = sum;
         for (var at = 0; at < bytes.Length; at += 8)
