@@ -73,8 +73,8 @@ public sealed class FaultEndingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Trouble.LogIsAFolder, ", and could not write the details to {0}/game.log.")]
-    [InlineData(Trouble.FolderCantBeMade, ", and could not write the details to {0}/file/folder/game.log.")]
+    [InlineData(Trouble.LogIsAFolder, ", and could not write the details to {0}.")]
+    [InlineData(Trouble.FolderCantBeMade, ", and could not write the details to {0}.")]
     [InlineData(Trouble.FolderNotKnown, ", before it knew where to write the details.")]
     public void A_fault_whose_details_can_t_be_written_says_so(Trouble trouble, string ending)
     {
@@ -87,7 +87,8 @@ public sealed class FaultEndingTests : IDisposable
 
         var sentence = FaultEnding.Record(Thrown(), folder);
 
-        Assert.Equal("Caromancer stopped on a fault of its own" + string.Format(ending, data.Path), sentence);
+        var log = Path.Combine(folder, "game.log");
+        Assert.Equal("Caromancer stopped on a fault of its own" + string.Format(ending, log), sentence);
         // Not even in the working folder, with no data folder known.
         Assert.False(File.Exists("game.log"));
     }
