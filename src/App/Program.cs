@@ -1,11 +1,11 @@
 using Caromancer.App;
 
+FaultEnding.Watch();
 try
 {
     Device.DataFolder = DataFolder.Usual();
-    using var game = new DesktopGame();
-    game.Run();
-    return 0;
+    using (var game = new DesktopGame())
+        game.Run();
 }
 catch (StartupException reason)
 {
@@ -13,3 +13,9 @@ catch (StartupException reason)
     RefusalBox.Show(reason.Message);
     return 1;
 }
+catch (Exception fault)
+{
+    FaultEnding.End(fault);
+}
+FaultEnding.AwaitAnyEnding();
+return 0;

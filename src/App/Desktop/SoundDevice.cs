@@ -10,6 +10,9 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int SamplesAtATime = 1024;
 
+    // Only the mixer's first fault ends the program; it may fail again at every call until then.
+    static int hasFailed;
+
     readonly SDL_AudioStream* stream;
 
     public SoundDevice()
@@ -45,15 +48,26 @@ sealed unsafe class SoundDevice : IDisposable
             SDL_DestroyAudioStream(stream);
     }
 
+    // Called on the device's thread, with its stream locked.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint context, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
     {
-        var samples = stackalloc float[SamplesAtATime];
-        for (var left = bytesNeeded / sizeof(float); left > 0; left -= SamplesAtATime)
+        try
         {
-            var count = Math.Min(left, SamplesAtATime);
-            Mixer.Fill(new Span<float>(samples, count));
-            SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+            var samples = stackalloc float[SamplesAtATime];
+            for (var left = bytesNeeded / sizeof(float); left > 0; left -= SamplesAtATime)
+            {
+                var count = Math.Min(left, SamplesAtATime);
+                Mixer.Fill(new Span<float>(samples, count));
+                SDL_PutAudioStreamData(stream, (nint)samples, count * sizeof(float));
+            }
+        }
+        catch (Exception fault)
+        {
+            // No exception may go back into native code. The ending waits for the player, and the window can't close
+            // while this thread holds the stream, so another thread ends the program.
+            if (Interlocked.Exchange(ref hasFailed, 1) == 0)
+                ThreadPool.QueueUserWorkItem(_ => FaultEnding.End(fault));
         }
     }
 }

@@ -3,13 +3,20 @@ namespace Caromancer.App;
 /// <summary>Writes the log of this run to the data folder, up to a limit, and keeps that of the run before.</summary>
 sealed class LogFile : IDisposable
 {
+    public const string Name = "game.log";
+
     const long LargestBytes = 8 << 20;
 
+    // A fault may be added from any thread, into the open log or after it has closed.
+    static readonly Lock gate = new();
+    static LogFile? open;
+
+    readonly string path;
     readonly StreamWriter writer;
 
     public LogFile(string folder)
     {
-        var path = Path.Combine(folder, "game.log");
+        path = Path.Combine(folder, Name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
         // Unbuffered, or closing would try again to write what a full disk has refused.
@@ -25,21 +32,60 @@ sealed class LogFile : IDisposable
         {
             AutoFlush = true,
         };
+        lock (gate)
+            open = this;
         Log.Written += Write;
+    }
+
+    /// <summary>
+    /// Adds an entry to the end of the log in the folder, past the limit: through this run's log while it is open, else
+    /// to the file as it stands, which is made if there is none.
+    /// </summary>
+    /// <returns>False when the file can't be written.</returns>
+    public static bool TryAdd(string folder, LogEntry entry)
+    {
+        var path = Path.Combine(folder, Name);
+        lock (gate)
+        {
+            try
+            {
+                if (open?.path == path)
+                    open.writer.WriteLine(Line(entry));
+                else
+                {
+                    Directory.CreateDirectory(folder);
+                    using var file = File.AppendText(path);
+                    file.WriteLine(Line(entry));
+                }
+                return true;
+            }
+            catch (Exception error) when (Storage.IsFileError(error))
+            {
+                return false;
+            }
+        }
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        writer.Dispose();
+        lock (gate)
+        {
+            if (open == this)
+                open = null;
+            writer.Dispose();
+        }
     }
+
+    static string Line(LogEntry entry) => $"{DateTime.Now:HH:mm:ss.fff} {entry}";
 
     void Write(LogEntry entry)
     {
         try
         {
-            if (writer.BaseStream.Position < LargestBytes)
-                writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry}");
+            lock (gate)
+                if (writer.BaseStream.Position < LargestBytes)
+                    writer.WriteLine(Line(entry));
         }
         catch (IOException)
         {
