@@ -14,24 +14,35 @@ sealed class LogFile : IDisposable
     readonly string path;
     readonly StreamWriter writer;
 
+    /// <exception cref="StartupException">The folder won't take the log.</exception>
     public LogFile(string folder)
     {
         path = Path.Combine(folder, Name);
-        if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
-        // Unbuffered, or closing would try again to write what a full disk has refused.
-        writer = new StreamWriter(
-            path,
-            new FileStreamOptions
-            {
-                Mode = FileMode.Create,
-                Access = FileAccess.Write,
-                BufferSize = 0,
-            }
-        )
+        try
         {
-            AutoFlush = true,
-        };
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            // Unbuffered, or closing would try again to write what a full disk has refused.
+            writer = new StreamWriter(
+                path,
+                new FileStreamOptions
+                {
+                    Mode = FileMode.Create,
+                    Access = FileAccess.Write,
+                    BufferSize = 0,
+                }
+            )
+            {
+                AutoFlush = true,
+            };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException(
+                $"Caromancer can't write its log {path}: the data folder is read-only or full, or a folder stands in its place.",
+                error
+            );
+        }
         lock (gate)
             open = this;
         Log.Written += Write;

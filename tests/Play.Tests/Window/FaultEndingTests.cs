@@ -93,6 +93,21 @@ public sealed class FaultEndingTests : IDisposable
         Assert.False(File.Exists("game.log"));
     }
 
+    // The disk's trouble, not the program's.
+    [Theory]
+    [InlineData("game.log")]
+    [InlineData("game.previous.log")]
+    public void A_log_that_a_folder_stands_in_the_way_of_is_refused_by_name(string inTheWay)
+    {
+        Directory.CreateDirectory(Path.Combine(data.Path, inTheWay));
+        if (inTheWay != "game.log")
+            data.Write("game.log", "the run before\n");
+
+        var refusal = Assert.Throws<StartupException>(() => new LogFile(data.Path).Dispose());
+
+        Assert.StartsWith($"Caromancer can't write its log {Path.Combine(data.Path, "game.log")}: ", refusal.Message);
+    }
+
     static Exception Thrown()
     {
         try
