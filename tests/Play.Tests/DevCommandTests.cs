@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Connections;
 
 namespace Caromancer.Play.Tests;
 
@@ -101,5 +102,46 @@ public class ServeTests : DevCommandTests
 
         Assert.Equal((1, ""), (code, output));
         Assert.Matches($"^Port {port} is in use[^\n]*\\.$", errors.TrimEnd());
+    }
+
+    // A word that can't be parsed is also told in one line, with the command's help on the standard output.
+    [Theory]
+    [InlineData("--port 99999", "There is no port 99999: ")]
+    [InlineData("--port 65536", "There is no port 65536: ")]
+    [InlineData("--port -1", "There is no port -1: ")]
+    [InlineData("--data \"\"", "The option --data names no folder")]
+    [InlineData("--port 99999 --data \"\"", "There is no port 99999: ")]
+    [InlineData("--port abc", "Cannot parse argument 'abc' for option '--port'")]
+    public void Refuses_a_bad_option_in_one_sentence(string options, string sentence)
+    {
+        var (code, output, errors) = Run($"serve {options}");
+
+        Assert.Equal(1, code);
+        Assert.DoesNotContain("listening", output);
+        Assert.Matches($"^{Regex.Escape(sentence)}[^\n]*\\.$", errors.TrimEnd());
+    }
+
+    // As root the test may take any port, so the refusals that other users meet are made here.
+    [Theory]
+    [InlineData(
+        SocketError.AccessDenied,
+        "^Port 80 may not be taken by this user, so the server can't listen on it\\.$"
+    )]
+    [InlineData(SocketError.AddressNotAvailable, "^The server can't listen on port 80: [^\n.]+\\.$")]
+    [InlineData(SocketError.TooManyOpenSockets, "^The server can't listen on port 80: [^\n.]+\\.$")]
+    public void Names_a_socket_that_refuses_to_listen_in_one_sentence(SocketError refusal, string sentence) =>
+        Assert.Matches(sentence, ServeCommand.WhyNotListening(new SocketException((int)refusal), 80));
+
+    [Fact]
+    public void Names_a_port_in_use_as_the_listener_reports_it_and_leaves_other_faults_alone()
+    {
+        var taken = new IOException("Failed to bind.", new AddressInUseException("Address already in use"));
+
+        Assert.Equal(
+            "Port 80 is in use by another program, so the server can't listen on it.",
+            ServeCommand.WhyNotListening(taken, 80)
+        );
+        Assert.Null(ServeCommand.WhyNotListening(new InvalidOperationException("a fault of its own"), 80));
+        Assert.Null(ServeCommand.WhyNotListening(new IOException("disk full"), 80));
     }
 }

@@ -12,7 +12,15 @@ sealed class RealProgram : IDisposable
     readonly Task<string> errors;
 
     /// <param name="showsRefusalBox">Otherwise a refusal is only written on the standard error, and nobody need close it.</param>
-    public RealProgram(string dataFolder, VirtualScreen? screen, bool showsRefusalBox = false)
+    /// <param name="locale">
+    /// Where it isn't installed, as the Turkish one may not be, X11's box draws no letter beyond ASCII.
+    /// </param>
+    public RealProgram(
+        string dataFolder,
+        VirtualScreen? screen,
+        bool showsRefusalBox = false,
+        string locale = "tr_TR.UTF-8"
+    )
     {
         logPath = Path.Combine(dataFolder, "game.log");
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Caromancer.dll")])
@@ -24,7 +32,7 @@ sealed class RealProgram : IDisposable
         start.Environment["DISPLAY"] = screen?.Name;
         start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         // Neither a decimal comma, a dotless i nor a half-hour zone may matter.
-        start.Environment["LC_NUMERIC"] = start.Environment["LC_CTYPE"] = "tr_TR.UTF-8";
+        start.Environment["LC_NUMERIC"] = start.Environment["LC_CTYPE"] = locale;
         start.Environment["TZ"] = "Asia/Kolkata";
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();

@@ -6,10 +6,12 @@ namespace Caromancer.Play.Tests;
 /// <summary>An X server in memory, with a hand on its mouse and an eye on the game's window.</summary>
 sealed class VirtualScreen : IDisposable
 {
+    public const int Width = 800;
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly Process server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 800x900x24") { RedirectStandardOutput = true }
+        new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x900x24") { RedirectStandardOutput = true }
     )!;
 
     public VirtualScreen() => Name = $":{server.StandardOutput.ReadLine()}";
@@ -43,18 +45,27 @@ sealed class VirtualScreen : IDisposable
         }
         throw new TimeoutException("The game showed no message box.");
 
-        bool IsLandscape(string window)
-        {
-            // Lines such as WIDTH=402; a window that has just closed has none.
-            var size = (TryText("xdotool", $"getwindowgeometry --shell {window}") ?? "")
-                .Split('\n')
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => pair[^1]);
-            return size.TryGetValue("WIDTH", out var width)
-                && size.TryGetValue("HEIGHT", out var height)
-                && int.Parse(width) > int.Parse(height);
-        }
+        bool IsLandscape(string window) =>
+            Geometry(window) is var size
+            && size.TryGetValue("WIDTH", out var width)
+            && size.TryGetValue("HEIGHT", out var height)
+            && width > height;
     }
+
+    /// <summary>Where a window's left edge is on the screen, which may be left of it, and how wide the window is.</summary>
+    public (int Left, int Width) Span(string window)
+    {
+        var size = Geometry(window);
+        return (size["X"], size["WIDTH"]);
+    }
+
+    // Lines such as WIDTH=402; a window that has just closed has none.
+    Dictionary<string, int> Geometry(string window) =>
+        (TryText("xdotool", $"getwindowgeometry --shell {window}") ?? "")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
 
     /// <summary>Presses the box's default button.</summary>
     public void Confirm(string box) => Text("xdotool", $"windowfocus {box} key Return");

@@ -52,35 +52,21 @@ public sealed class WindowTests : IDisposable
         Assert.Matches("^The saved game .*server.db is damaged, .*$", errors);
     }
 
-    // Pieces of a word are joined with nothing, words with a space; a path breaks after its folders where it can.
-    [Theory]
-    [InlineData(
-        "Caromancer can't use its data folder /home/someone/.local/share/Caromancer: it is read-only or full, or the game is already running.",
-        " ",
-        3,
-        ""
-    )]
-    [InlineData("A_word_of_sixty-four_letters_fits_one_line_exactly_as_it_stands! and the rest.", " ", 2, "")]
-    [InlineData(
-        "/home/someone-with-a-long-name/.local/share/caromancer-data-kept-for-testing/a-folder-named-for-one-test-run-of-many/server.db",
-        "",
-        3,
-        "/"
-    )]
-    [InlineData(
-        "saved-game-of-the-player-who-named-every-folder-on-the-machine-after-one-long-sentence-and-then-added-the-date-2026-07-01.db",
-        "",
-        2,
-        ""
-    )]
-    public void A_refusal_is_broken_into_lines_that_fit_its_box(string text, string joint, int count, string lineEnd)
+    // The box is as wide as its longest line, and this folder's name once made it twice as wide as the screen.
+    [LinuxFact]
+    public void A_refusal_box_that_names_a_folder_of_wide_letters_fits_the_screen()
     {
-        var lines = RefusalBox.Wrap(text).Split('\n');
+        var folder = Path.Combine(data.Path, "x" + string.Concat(Enumerable.Repeat("\U00020000", 60)));
+        data.Write(Path.Combine(folder, "server.db"), "not a database");
+        using var screen = new VirtualScreen();
+        using var game = new RealProgram(folder, screen, showsRefusalBox: true, locale: "C.UTF-8");
 
-        Assert.Equal(text, string.Join(joint, lines));
-        Assert.Equal(count, lines.Length);
-        Assert.All(lines, line => Assert.InRange(line.Length, 1, 64));
-        Assert.All(lines[..^1], line => Assert.EndsWith(lineEnd, line));
+        var (box, _) = screen.AwaitBox();
+        var (left, width) = screen.Span(box);
+        screen.Confirm(box);
+
+        Assert.InRange(left, 0, VirtualScreen.Width - width);
+        Assert.Equal(1, game.AwaitEnd().Code);
     }
 
     [Theory]

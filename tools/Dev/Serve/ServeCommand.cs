@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 
 namespace Caromancer.Dev;
@@ -26,16 +28,46 @@ public sealed class ServeCommand : IDevCommand
         return command;
     }
 
+    /// <summary>The one sentence that says why the server can't listen on the port, or null for a fault of another kind.</summary>
+    public static string? WhyNotListening(Exception fault, int port) =>
+        fault switch
+        {
+            // The listener wraps the socket's refusal in an I/O error of its own.
+            IOException { InnerException: AddressInUseException } =>
+                $"Port {port} is in use by another program, so the server can't listen on it.",
+            SocketException { SocketErrorCode: SocketError.AccessDenied } =>
+                $"Port {port} may not be taken by this user, so the server can't listen on it.",
+            SocketException or IOException { InnerException: SocketException } =>
+                $"The server can't listen on port {port}: {OneLine((fault as SocketException ?? fault.InnerException)!.Message)}.",
+            _ => null,
+        };
+
+    // Whatever the options say, it speaks once, before anything is made.
+    static string? WhyNotServing(int port, string? data) =>
+        port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort
+            ? $"There is no port {port}: ports run from 1 to {IPEndPoint.MaxPort}, and 0 takes a free one."
+        : data == "" ? "The option --data names no folder: give it one, or leave it out for a temporary one."
+        : null;
+
+    static string OneLine(string message) =>
+        string.Join(' ', message.Split('\n', StringSplitOptions.TrimEntries)).TrimEnd('.');
+
     async Task<int> Serve(ParseResult arguments, CancellationToken interrupted)
     {
-        var temporary = arguments.GetValue(data) is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
+        var (chosenPort, chosenData) = (arguments.GetValue(port), arguments.GetValue(data));
+        if (WhyNotServing(chosenPort, chosenData) is { } refusal)
+        {
+            Console.Error.WriteLine(refusal);
+            return 1;
+        }
+        var temporary = chosenData is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
         var options = new ServerOptions(
-            temporary?.FullName ?? arguments.GetValue(data)!,
+            temporary?.FullName ?? chosenData!,
             arguments.GetValue(salt) ?? Settings.Get("SignatureSalt"),
             arguments.GetValue(key) ?? Settings.Get("DirectoryKey")
         )
         {
-            Port = arguments.GetValue(port),
+            Port = chosenPort,
             AllowsTestPaths = arguments.GetValue(testPaths),
         };
         try
@@ -50,12 +82,9 @@ public sealed class ServeCommand : IDevCommand
             Console.Error.WriteLine(unusable.Message);
             return 1;
         }
-        // The listener wraps the socket's refusal in an I/O error of its own.
-        catch (IOException taken) when (taken.InnerException is AddressInUseException)
+        catch (Exception fault) when (WhyNotListening(fault, options.Port) is { } sentence)
         {
-            Console.Error.WriteLine(
-                $"Port {options.Port} is in use by another program, so the server can't listen on it."
-            );
+            Console.Error.WriteLine(sentence);
             return 1;
         }
         finally
