@@ -32,6 +32,8 @@ public sealed class SharedIndexTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    string Database => Path.Combine(server.Folder, "server.db");
+
     // The log alone takes each of these for a halted write.
     [Theory]
     [InlineData(Loss.CutByItsLastFrame)]
@@ -63,6 +65,46 @@ public sealed class SharedIndexTests : IDisposable
 
         Assert.True(server.Open().IsRefused);
         Assert.Equal(before, server.Files());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_database_file_emptied_or_lost_beside_its_log_is_refused_and_every_file_is_left_as_it_was(
+        bool isEmptied
+    )
+    {
+        if (isEmptied)
+            File.WriteAllBytes(Database, []);
+        else
+            File.Delete(Database);
+        var before = server.Files();
+
+        Assert.True(server.Open().IsRefused);
+        Assert.Equal(before, server.Files());
+    }
+
+    [Fact]
+    public void A_refused_database_opens_once_its_files_are_moved_away_as_the_refusal_says()
+    {
+        using var backup = new TempFolder();
+        foreach (var file in Directory.GetFiles(server.Folder))
+            File.Copy(file, Path.Combine(backup.Path, Path.GetFileName(file)));
+        // Closing folds the log into the file.
+        new Database(backup.Path).Dispose();
+        File.WriteAllBytes(server.Log, File.ReadAllBytes(server.Log)[..^FrameSize]);
+        using var away = new TempFolder();
+
+        var refusal = Assert.Throws<DatabaseException>(() => new Database(server.Folder));
+        Assert.Contains("move it away, with any -wal and -shm files beside it,", refusal.Message);
+        foreach (var file in new[] { Database, server.Log, server.Index })
+            File.Move(file, Path.Combine(away.Path, Path.GetFileName(file)));
+        Assert.Null(server.Stored);
+        File.Copy(Path.Combine(backup.Path, "server.db"), Database, overwrite: true);
+        File.Delete(server.Log);
+        File.Delete(server.Index);
+
+        Assert.Equal(server.AfterIt, server.Stored);
     }
 
     [Theory]

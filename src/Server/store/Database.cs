@@ -119,9 +119,9 @@ sealed class Database : IDisposable
     {
         // A file that can't be opened for writing may not be readable either, and the log is read next.
         RequireWritable();
-        // SQLite would take an emptied file for a new one, and throw its journal away.
+        // SQLite would take an emptied or lost file for a new one, and throw its journal away.
         if (
-            new FileInfo(path) is { Exists: true, Length: 0 }
+            new FileInfo(path) is { Exists: false } or { Length: 0 }
             && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
         )
             throw DatabaseException.Damaged(path);

@@ -14,7 +14,7 @@ public sealed class DatabaseException : Exception
     internal static DatabaseException Damaged(string path, Exception? cause = null) =>
         new(
             $"The saved game {path} is damaged, and has been left as it is: "
-                + "move it away, with any -wal file beside it, and then put a backup in its place or begin anew.",
+                + "move it away, with any -wal and -shm files beside it, and then put a backup in its place or begin anew.",
             isDamaged: true,
             cause
         );
