@@ -95,17 +95,13 @@ public sealed class ArbitraryLogTests
     static byte[] IndexOf(byte[] log, uint committed, int pageSize, Random random)
     {
         var index = new byte[136];
-        var header = index.AsSpan(0, 48);
-        PutNative(header, 0, Version);
-        header[12] = 1;
-        PutNative(header, 14, (ushort)((pageSize & 0xFF00) | (pageSize >> 16)));
-        PutNative(header, 16, committed);
-        log.AsSpan(16, 8).CopyTo(header[32..]);
-        var (s0, s1) = WriteAheadLog.Checksum(header[..40], (0, 0), !BitConverter.IsLittleEndian);
-        PutNative(header, 40, s0);
-        PutNative(header, 44, s1);
-        header.CopyTo(index.AsSpan(48));
-        PutNative(index, 96, (uint)random.Next((int)committed + 1));
+        IndexBytes.Put(index, 0, Version);
+        index[12] = 1;
+        IndexBytes.Put(index, IndexBytes.PageSize, (ushort)((pageSize & 0xFF00) | (pageSize >> 16)));
+        IndexBytes.Put(index, IndexBytes.Committed, committed);
+        log.AsSpan(16, 8).CopyTo(index.AsSpan(IndexBytes.Salts));
+        IndexBytes.Seal(index);
+        IndexBytes.Put(index, IndexBytes.CopiedToDatabase, (uint)random.Next((int)committed + 1));
         return index;
     }
 
@@ -176,8 +172,4 @@ public sealed class ArbitraryLogTests
         Put(bytes, at, sum.Item1);
         Put(bytes, at + 4, sum.Item2);
     }
-
-    static void PutNative(Span<byte> bytes, int at, uint word) => BitConverter.TryWriteBytes(bytes[at..], word);
-
-    static void PutNative(Span<byte> bytes, int at, ushort half) => BitConverter.TryWriteBytes(bytes[at..], half);
 }

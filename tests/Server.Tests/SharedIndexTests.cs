@@ -23,6 +23,25 @@ public sealed class SharedIndexTests : IDisposable
         NoiseAfterTheEnd,
     }
 
+    public enum IndexChange
+    {
+        None,
+        CopiesDisagree,
+        ChecksumBroken,
+        NotSetUp,
+        OtherVersion,
+        OtherSalts,
+        OtherPageSize,
+        AllCopiedToTheDatabase,
+    }
+
+    public enum LogChange
+    {
+        CutByItsLastFrame,
+        FramesCleared,
+        Deleted,
+    }
+
     public enum Index
     {
         AsTheKillLeftIt,
@@ -65,6 +84,68 @@ public sealed class SharedIndexTests : IDisposable
 
         Assert.True(server.Open().IsRefused);
         Assert.Equal(before, server.Files());
+    }
+
+    // The log alone takes a log cut by its last frame for a halted write, and one that has lost every frame or its
+    // file for one that held nothing yet.
+    [Theory]
+    [InlineData(IndexChange.None, LogChange.CutByItsLastFrame, true)]
+    [InlineData(IndexChange.CopiesDisagree, LogChange.CutByItsLastFrame, false)]
+    [InlineData(IndexChange.ChecksumBroken, LogChange.CutByItsLastFrame, false)]
+    [InlineData(IndexChange.NotSetUp, LogChange.CutByItsLastFrame, false)]
+    [InlineData(IndexChange.OtherVersion, LogChange.CutByItsLastFrame, false)]
+    [InlineData(IndexChange.OtherSalts, LogChange.CutByItsLastFrame, false)]
+    [InlineData(IndexChange.OtherPageSize, LogChange.CutByItsLastFrame, false)]
+    // SQLite would read the log's older pages over the newer ones copied into the database.
+    [InlineData(IndexChange.AllCopiedToTheDatabase, LogChange.CutByItsLastFrame, true)]
+    [InlineData(IndexChange.None, LogChange.FramesCleared, true)]
+    [InlineData(IndexChange.AllCopiedToTheDatabase, LogChange.FramesCleared, false)]
+    [InlineData(IndexChange.AllCopiedToTheDatabase, LogChange.Deleted, false)]
+    public void Only_a_sound_index_of_the_log_refuses_it_and_only_for_frames_not_in_the_database(
+        IndexChange change,
+        LogChange logChange,
+        bool isRefused
+    )
+    {
+        var log = File.ReadAllBytes(server.Log);
+        if (logChange == LogChange.Deleted)
+            File.Delete(server.Log);
+        else
+            File.WriteAllBytes(
+                server.Log,
+                logChange == LogChange.CutByItsLastFrame ? log[..^FrameSize] : Cleared(log, 32, log.Length - 32)
+            );
+        File.WriteAllBytes(server.Index, Changed(File.ReadAllBytes(server.Index), change));
+
+        Assert.Equal(isRefused, server.Open().IsRefused);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_moved_away_to_begin_anew_begins_anew_beside_the_index_that_it_left(bool isDatabaseEmptied)
+    {
+        File.Delete(server.Log);
+        if (isDatabaseEmptied)
+            File.WriteAllBytes(Database, []);
+        else
+            File.Delete(Database);
+
+        Assert.Equal((false, null), server.Open());
+    }
+
+    [Theory]
+    [InlineData("server.db-wal")]
+    [InlineData("server.db-shm")]
+    public void A_folder_in_the_place_of_the_log_or_the_index_is_named_as_a_file_that_can_t_be_written(string name)
+    {
+        var file = Path.Combine(server.Folder, name);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        var refusal = Assert.Throws<DatabaseException>(() => new Database(server.Folder));
+
+        Assert.StartsWith($"The saved game {file} can't be written", refusal.Message);
     }
 
     [Theory]
@@ -179,6 +260,39 @@ public sealed class SharedIndexTests : IDisposable
             }
         }
         return random.Next(5) == 0 ? log[..random.Next(log.Length)] : log;
+    }
+
+    static byte[] Changed(byte[] index, IndexChange change)
+    {
+        switch (change)
+        {
+            case IndexChange.None:
+                return index;
+            case IndexChange.CopiesDisagree:
+                index[48 + IndexBytes.Committed]++;
+                return index;
+            case IndexChange.ChecksumBroken:
+                index[40] ^= 1;
+                index[48 + 40] ^= 1;
+                return index;
+            case IndexChange.NotSetUp:
+                index[12] = 0;
+                break;
+            case IndexChange.OtherVersion:
+                index[0] ^= 1;
+                break;
+            case IndexChange.OtherSalts:
+                index[IndexBytes.Salts] ^= 1;
+                break;
+            case IndexChange.OtherPageSize:
+                IndexBytes.Put(index, IndexBytes.PageSize, (ushort)8192);
+                break;
+            default:
+                IndexBytes.Put(index, IndexBytes.CopiedToDatabase, IndexBytes.Read(index, IndexBytes.Committed));
+                return index;
+        }
+        IndexBytes.Seal(index);
+        return index;
     }
 
     static byte[] Cleared(byte[] log, int at, int length)

@@ -90,9 +90,11 @@ public static unsafe class RefusalBox
                 afterSlash = end + length;
             end += length;
         }
+        // A text element wider than a line can't be broken, and has the line to itself.
         return end == text.Length ? end
             : afterSlash > 0 ? afterSlash
-            : end;
+            : end > 0 ? end
+            : StringInfo.GetNextTextElementLength(text);
     }
 
     /// <summary>

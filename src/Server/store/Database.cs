@@ -119,14 +119,15 @@ sealed class Database : IDisposable
     {
         // A file that can't be opened for writing may not be readable either, and the log is read next.
         RequireWritable();
+        var isNew = new FileInfo(path) is { Exists: false } or { Length: 0 };
+        var hasLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
         // SQLite would take an emptied or lost file for a new one, and throw its journal away.
-        if (
-            new FileInfo(path) is { Exists: false } or { Length: 0 }
-            && new FileInfo(path + "-wal") is { Exists: true, Length: > 0 }
-        )
+        if (isNew && hasLog)
             throw DatabaseException.Damaged(path);
-        // SQLite would replay the log only as far as a damaged frame, and then write over the rest.
-        if (HasDamagedLog())
+        // SQLite would replay the log only as far as a damaged frame, and then write over the rest. With neither a
+        // database nor a log, the player has moved the game away to begin anew, and a shared index left behind counts
+        // the frames of that game.
+        if (!isNew && HasDamagedLog())
             throw DatabaseException.Damaged(path);
         connection.Open();
         // A quick check passes an index that has lost or gained a row, and a look-up through it then misses.
@@ -169,7 +170,8 @@ sealed class Database : IDisposable
     // then fail.
     void RequireWritable()
     {
-        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(File.Exists))
+        // A folder in the place of one is refused too, as SQLite would fall back to reading alone.
+        foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(Path.Exists))
             try
             {
                 new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();

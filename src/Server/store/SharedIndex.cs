@@ -64,12 +64,13 @@ sealed class SharedIndex
     /// <summary>True when the log has lost committed frames; null when the index can't tell, as it was written for another log.</summary>
     public bool? SaysIsDamaged(byte[] log)
     {
-        // SQLite reads no frame of a log whose header fails, so only those already in the database are kept.
-        if (!WriteAheadLog.HasSoundHeader(log))
-            return committed > copiedToDatabase;
-        if (!log.AsSpan(16, 8).SequenceEqual(salts) || WriteAheadLog.PageSizeOf(log) != pageSize)
+        var hasSoundHeader = WriteAheadLog.HasSoundHeader(log);
+        if (hasSoundHeader && !(log.AsSpan(16, 8).SequenceEqual(salts) && WriteAheadLog.PageSizeOf(log) == pageSize))
             return null;
-        return WriteAheadLog.FramesReplayed(log) < committed;
+        // SQLite reads no frame of a log whose header fails. Where no frame survives, the database holds only what
+        // was copied into it.
+        var replayed = hasSoundHeader ? WriteAheadLog.FramesReplayed(log) : 0;
+        return replayed > 0 ? replayed < committed : committed > copiedToDatabase;
     }
 
     // Sixteen bits can't hold 65,536, which is stored as 1.

@@ -10,6 +10,7 @@ public class RefusalBoxTests
     const string Ideograph = "\U00020000"; // of plane 2, a surrogate pair
     const string Acute = "\u0301"; // a combining mark
     const string Grinning = "\U0001F600"; // an emoji, a surrogate pair
+    static readonly string LongElement = "e" + Times(70, Acute); // one text element of 71 places
 
     static string Times(int count, string text) => string.Concat(Enumerable.Repeat(text, count));
 
@@ -76,6 +77,10 @@ public class RefusalBoxTests
             // A break takes the place of one space; the others start the next line.
             { Times(63, "a") + "  b", [Times(63, "a"), " b"] },
             { Times(60, "a") + " 中中中", [Times(60, "a"), "中中中"] },
+            // A text element wider than a line can't be broken, and has a line to itself.
+            { "ab " + LongElement + " cd", ["ab", LongElement, "cd"] },
+            { "abc" + LongElement, ["abc", LongElement] },
+            { Times(22, Grinning + "\u200D") + Grinning, [Times(22, Grinning + "\u200D") + Grinning] },
         };
 
     [Theory]
@@ -155,6 +160,7 @@ public class RefusalBoxTests
             "中",
             "한",
             "ｆ",
+            LongElement,
         ];
         Gen.Int[0, pieces.Length - 1]
             .Select(piece => pieces[piece])
@@ -164,7 +170,15 @@ public class RefusalBoxTests
                 text =>
                 {
                     var lines = RefusalBox.Wrap(text).Split('\n');
-                    Assert.All(lines, line => Assert.InRange(RefusalBox.PlacesOf(line), 0, LongestLine));
+                    Assert.All(
+                        lines,
+                        line =>
+                            Assert.True(
+                                RefusalBox.PlacesOf(line) <= LongestLine
+                                    || StringInfo.GetNextTextElementLength(line) == line.Length,
+                                $"{line} is too long"
+                            )
+                    );
                     AssertBreaksOnlyBetweenWordsOrInsideLongOnes(text, lines);
                 },
                 iter: 20_000

@@ -60,7 +60,18 @@ public sealed class ServeCommand : IDevCommand
             Console.Error.WriteLine(refusal);
             return 1;
         }
-        var temporary = chosenData is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
+        DirectoryInfo? temporary;
+        try
+        {
+            temporary = chosenData is null ? Directory.CreateTempSubdirectory("caromancer-") : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"The server can't make a temporary folder for its database in {Path.GetTempPath()}: give it one with --data."
+            );
+            return 1;
+        }
         var options = new ServerOptions(
             temporary?.FullName ?? chosenData!,
             arguments.GetValue(salt) ?? Settings.Get("SignatureSalt"),
