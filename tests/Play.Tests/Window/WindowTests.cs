@@ -35,10 +35,18 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, 1), (blind.AwaitEnd().Code, homeless.AwaitEnd().Code));
     }
 
-    [LinuxFact]
-    public void A_refusal_after_the_window_opened_waits_in_a_box_alone_and_holds_the_folder_no_longer()
+    // The log's page size read with its top bit set once ended the program with no word at all.
+    [LinuxTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refusal_after_the_window_opened_waits_in_a_box_alone_and_holds_the_folder_no_longer(
+        bool isTheLogDamaged
+    )
     {
-        data.Write("server.db", "not a database");
+        if (isTheLogDamaged)
+            LeaveAKilledLogWithItsPageSizesTopBitSet();
+        else
+            data.Write("server.db", "not a database");
         using var screen = new VirtualScreen();
         using var game = new RealProgram(data.Path, screen, showsRefusalBox: true);
 
@@ -98,9 +106,35 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(reason, refusal.Message);
     }
 
+    void LeaveAKilledLogWithItsPageSizesTopBitSet()
+    {
+        using var running = new TempFolder();
+        using (var database = new Database(running.Path))
+        {
+            database.InTransaction(() =>
+            {
+                database.Save(new Account { RoleId = 1 });
+                return 0;
+            });
+            foreach (var file in Directory.GetFiles(running.Path))
+                File.Copy(file, Path.Combine(data.Path, Path.GetFileName(file)));
+        }
+        var log = Path.Combine(data.Path, "server.db-wal");
+        var bytes = File.ReadAllBytes(log);
+        bytes[8] |= 0x80;
+        File.WriteAllBytes(log, bytes);
+    }
+
+    const string NoXServer = "It drives an X server.";
+
     /// <summary>Needs Xvfb, xdotool and xwd, which <c>./test</c> installs.</summary>
     sealed class LinuxFactAttribute : FactAttribute
     {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It drives an X server.";
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : NoXServer;
+    }
+
+    sealed class LinuxTheoryAttribute : TheoryAttribute
+    {
+        public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : NoXServer;
     }
 }
