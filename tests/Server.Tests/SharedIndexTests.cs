@@ -135,9 +135,10 @@ public sealed class SharedIndexTests : IDisposable
     }
 
     [Theory]
+    [InlineData("server.db")]
     [InlineData("server.db-wal")]
     [InlineData("server.db-shm")]
-    public void A_folder_in_the_place_of_the_log_or_the_index_is_named_as_a_file_that_can_t_be_written(string name)
+    public void A_folder_in_the_place_of_a_file_of_the_database_is_named(string name)
     {
         var file = Path.Combine(server.Folder, name);
         File.Delete(file);
@@ -145,7 +146,7 @@ public sealed class SharedIndexTests : IDisposable
 
         var refusal = Assert.Throws<DatabaseException>(() => new Database(server.Folder));
 
-        Assert.StartsWith($"The saved game {file} can't be written", refusal.Message);
+        Assert.Equal($"The saved game {file} can't be written: a folder stands in its place.", refusal.Message);
     }
 
     [Theory]

@@ -170,8 +170,11 @@ sealed class Database : IDisposable
     // then fail.
     void RequireWritable()
     {
-        // A folder in the place of one is refused too, as SQLite would fall back to reading alone.
         foreach (var file in new[] { path, path + "-wal", path + "-shm" }.Where(Path.Exists))
+        {
+            // SQLite would fall back to reading alone beside a folder too.
+            if (Directory.Exists(file))
+                throw DatabaseException.FolderInTheWay(file);
             try
             {
                 new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
@@ -180,6 +183,7 @@ sealed class Database : IDisposable
             {
                 throw DatabaseException.Unwritable(file, error);
             }
+        }
     }
 
     void Guarded(Action work)

@@ -26,6 +26,9 @@ public sealed class DatabaseException : Exception
             cause
         );
 
+    internal static DatabaseException FolderInTheWay(string path) =>
+        new($"The saved game {path} can't be written: a folder stands in its place.", isDamaged: false, null);
+
     internal static DatabaseException NoFolder(string folder, Exception cause) =>
         new(
             $"The saved game can't be kept in {folder}: the folder can't be made there, or the disk is read-only or full.",
