@@ -17,6 +17,7 @@ public sealed class SharedIndexTests : IDisposable
 
     public enum HaltedWrite
     {
+        TornMiddleOfTheLastTransaction,
         TornTail,
         LostHeaderOfAFrameBeforeTheLast,
         ZeroFrameAfterTheEnd,
@@ -189,9 +190,13 @@ public sealed class SharedIndexTests : IDisposable
         Assert.Equal(server.AfterIt, server.Stored);
     }
 
+    // Where a power loss took the index, or left it stale, the log alone must tell.
     [Theory]
-    [InlineData(HaltedWrite.TornTail, Index.RolledBackToTheCommitBefore, false)]
+    [InlineData(HaltedWrite.TornMiddleOfTheLastTransaction, Index.Lost, false)]
     [InlineData(HaltedWrite.TornTail, Index.Lost, false)]
+    [InlineData(HaltedWrite.ZeroFrameAfterTheEnd, Index.Lost, true)]
+    [InlineData(HaltedWrite.NoiseAfterTheEnd, Index.Lost, true)]
+    [InlineData(HaltedWrite.TornTail, Index.RolledBackToTheCommitBefore, false)]
     // The log alone refuses this one, although nothing that was answered is missing.
     [InlineData(HaltedWrite.LostHeaderOfAFrameBeforeTheLast, Index.RolledBackToTheCommitBefore, false)]
     [InlineData(HaltedWrite.ZeroFrameAfterTheEnd, Index.AsTheKillLeftIt, true)]
@@ -203,6 +208,7 @@ public sealed class SharedIndexTests : IDisposable
         Assert.True(last.Count >= 3, $"{last.Count} frames in the last transaction");
         log = halted switch
         {
+            HaltedWrite.TornMiddleOfTheLastTransaction => Cleared(log, last[1] + 512, FrameSize - 512),
             HaltedWrite.TornTail => log[..(last[^1] + FrameSize / 2)],
             HaltedWrite.LostHeaderOfAFrameBeforeTheLast => Cleared(log, last[^2], 24),
             HaltedWrite.ZeroFrameAfterTheEnd => [.. log, .. new byte[FrameSize]],

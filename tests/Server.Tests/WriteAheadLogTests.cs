@@ -33,14 +33,6 @@ public sealed class WriteAheadLogTests : IDisposable
         SectorThatEndsInTheLastAnsweredCommitSize,
     }
 
-    public enum HaltedWrite
-    {
-        TornMiddleOfTheLastTransaction,
-        TornTail,
-        ZeroFrameAfterTheEnd,
-        NoiseAfterTheEnd,
-    }
-
     public enum HeaderFault
     {
         TopBitOfThePageSize,
@@ -233,37 +225,6 @@ public sealed class WriteAheadLogTests : IDisposable
         });
 
         Assert.Empty(opened);
-    }
-
-    [Theory]
-    [InlineData(HaltedWrite.TornMiddleOfTheLastTransaction, false)]
-    [InlineData(HaltedWrite.TornTail, false)]
-    [InlineData(HaltedWrite.ZeroFrameAfterTheEnd, true)]
-    [InlineData(HaltedWrite.NoiseAfterTheEnd, true)]
-    public void A_halted_write_opens_with_every_answered_report(HaltedWrite halted, bool hasTheLastReport)
-    {
-        using var server = KilledWithoutIndex();
-        var log = File.ReadAllBytes(server.Log);
-        var last = KilledServer.Transactions(log)[^1];
-        switch (halted)
-        {
-            case HaltedWrite.TornMiddleOfTheLastTransaction:
-                Assert.True(last.Count >= 3, $"{last.Count} frames in the last transaction");
-                log.AsSpan(last[1] + 512, FrameSize - 512).Clear();
-                break;
-            case HaltedWrite.TornTail:
-                log = log[..(last[^1] + FrameSize / 2)];
-                break;
-            case HaltedWrite.ZeroFrameAfterTheEnd:
-                log = [.. log, .. new byte[FrameSize]];
-                break;
-            default:
-                log = [.. log, .. Enumerable.Range(0, 2060).Select(i => (byte)(i * 37))];
-                break;
-        }
-        File.WriteAllBytes(server.Log, log);
-
-        Assert.Equal(hasTheLastReport ? server.AfterIt : server.BeforeTheLast, server.Stored);
     }
 
     static void Save(Database database, long role) =>
